@@ -1,0 +1,59 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Linkfall.Engine;
+
+/// <summary>
+/// An SVG file. Its root element gives the native size (<c>width</c>, <c>height</c>) and, for a sliced sprite, the border
+/// (<c>data-border="left top right bottom"</c>). Files never change, so all hosts of a process share them.
+/// </summary>
+public sealed class SvgSprite : Sprite
+{
+    private static readonly ConcurrentDictionary<string, SvgSprite> Loaded = new();
+
+    private readonly Lazy<SKPicture> _picture;
+
+    private SvgSprite(string file) : base(Path.GetFileNameWithoutExtension(file))
+    {
+        // Layout needs the size long before anything is drawn, and must not wait for the SVG library to warm up.
+        var text = File.ReadAllText(file);
+        var root = text[text.IndexOf("<svg", StringComparison.Ordinal)..];
+        root = root[..root.IndexOf('>')];
+        Size = Numbers(root, "width") is [var width] && Numbers(root, "height") is [var height]
+            ? new Vector2(width, height)
+            : throw new InvalidDataException($"{file} does not state its width and height.");
+        Border = Numbers(root, "data-border") is [var left, var top, var right, var bottom] ? new Border(left, top, right, bottom) : null;
+        _picture = new Lazy<SKPicture>(() => Parse(file));
+    }
+
+    public override Vector2 Size { get; }
+
+    public override Border? Border { get; }
+
+    public static SvgSprite FromFile(string file) => Loaded.GetOrAdd(Path.GetFullPath(file), static path => new SvgSprite(path));
+
+    /// <summary>Parses the file now rather than when it is first drawn. Any thread may call this.</summary>
+    public void Preload() => _ = _picture.Value;
+
+    public override void Paint(SKCanvas canvas) => canvas.DrawPicture(_picture.Value);
+
+    private static SKPicture Parse(string file)
+    {
+        // Re-recording keeps the drawing and lets go of the document behind it, which is many times larger.
+        using var svg = new SKSvg();
+        var parsed = svg.FromSvg(File.ReadAllText(file)) ?? throw new InvalidDataException($"{file} holds no picture.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return recorder.EndRecording();
+    }
+
+    private static float[] Numbers(string element, string attribute)
+    {
+        var parts = element.Split($" {attribute}=\"");
+        return parts.Length < 2
+            ? []
+            : Array.ConvertAll(parts[1].Split('"')[0].Split(' '), number => float.Parse(number, CultureInfo.InvariantCulture));
+    }
+}
