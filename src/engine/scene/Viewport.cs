@@ -18,6 +18,13 @@ public static class Viewport
         set => Host.Local<State>().Window = (Math.Max(1, value.Width), Math.Max(1, value.Height));
     }
 
+    /// <summary>The colour of the bars, and of whatever nothing is drawn over.</summary>
+    public static Color BarColor
+    {
+        get => Host.Local<State>().Bars;
+        set => Host.Local<State>().Bars = value;
+    }
+
     /// <summary>Device pixels to one canvas pixel.</summary>
     internal static float Zoom => Math.Min(WindowSize.Width / Width, WindowSize.Height / Height);
 
@@ -34,5 +41,6 @@ public static class Viewport
     private sealed class State
     {
         public (int Width, int Height) Window = (540, 960);
+        public Color Bars = Color.Black;
     }
 }
