@@ -34,6 +34,9 @@ public sealed record Device(bool IsMobile = false, string OperatingSystem = "Des
 {
     public static Device Current => Host.Current.Setup.Device;
 
+    /// <summary>False on web players, consoles and television sets, where only the stored preferences last.</summary>
+    public bool HasFileAccess { get; init; } = true;
+
     public bool IsAndroid => OperatingSystem.StartsWith("Android", StringComparison.Ordinal);
 }
 
