@@ -9,6 +9,9 @@ public sealed record HostSetup
     /// <summary>The folder of packaged, read-only assets.</summary>
     public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
+    /// <summary>The identifier that the application is published under.</summary>
+    public string PackageId { get; init; } = "";
+
     public required int Seed { get; init; }
 
     /// <summary>The device's wall clock and time zone.</summary>
