@@ -7,7 +7,7 @@ internal static class Localised
 {
     public static string Region => Services.Get<IApp>().LanCurrentRegion;
 
-    public static IDisposable OnRegion(Action<object?> handler) => Bus.On(I18NEventConst.OnUseRegion, handler, "Orvex");
+    public static IDisposable OnRegion(Action<object?> handler) => Bus.On(I18NEventConst.OnUseRegion, handler, I18NEventConst.Group);
 
     public static string GroupOrDefault(string? group) => string.IsNullOrEmpty(group) ? I18NConst.DefaultGroupName : group;
 

@@ -22,7 +22,7 @@ public abstract class BaseEntityExcute<T> where T : BaseEntity, new()
     public virtual void Load(IPersist persist)
     {
         _persist = persist;
-        if (persist.Exists(identifierTree) && persist.Load<T>(identifierTree, _serializerTree) is { } saved)
+        if (persist.LoadOrSetAside<T>(identifierTree, _serializerTree) is { } saved)
         {
             _Entity = saved;
             return;

@@ -1,4 +1,4 @@
-using Orvex.Extra.Zelk;
+using SDK.Zelk;
 
 namespace Game.Core;
 
