@@ -25,6 +25,9 @@ public sealed partial class Node(string name = "") : IHasNode
     /// <summary>Draws this tree over those of a lower order on the same layer, whatever their places in the scene.</summary>
     public int? SortOrder { get; set; }
 
+    /// <summary>Keeps the node's own place and takes no room when its parent is a row, column or grid.</summary>
+    public bool IgnoresLayout { get; set; }
+
     /// <summary>Keeps a top-level node alive when another scene loads.</summary>
     public bool SurvivesSceneLoads { get; set; }
 

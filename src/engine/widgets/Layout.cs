@@ -21,11 +21,14 @@ public abstract class Layout : Component
     /// <summary>Resizes the node to hug its children. Off, they are centred in the size that it has.</summary>
     public bool FitsContent { get; set; } = true;
 
+    /// <summary>The size below which a node that hugs its children does not shrink.</summary>
+    public Vector2 MinSize { get; set; }
+
     /// <summary>Places the children now, for code that needs their positions within the same frame.</summary>
     public void Rebuild()
     {
         if (Enabled)
-            Arrange(Node.ChildList.FindAll(child => child.ActiveSelf && !child.IsDestroyed));
+            Arrange(Node.ChildList.FindAll(child => child is { ActiveSelf: true, IsDestroyed: false, IgnoresLayout: false }));
         _stale = false;
     }
 
@@ -54,7 +57,7 @@ public abstract class Layout : Component
     {
         var padded = content + new Vector2(Padding.Left + Padding.Right, Padding.Top + Padding.Bottom);
         if (FitsContent)
-            Node.SizeDelta += padded - Node.Size;
+            Node.SizeDelta += Vector2.Max(padded, MinSize) - Node.Size;
         return new Vector2(Padding.Left - padded.X / 2, padded.Y / 2 - Padding.Top);
     }
 

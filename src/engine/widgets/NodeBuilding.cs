@@ -33,6 +33,9 @@ public static class NodeBuilding
 
         public Node Sorted(int order) => node.Set(() => node.SortOrder = order);
 
+        /// <inheritdoc cref="Node.IgnoresLayout"/>
+        public Node Floating() => node.Set(() => node.IgnoresLayout = true);
+
         public Node Hidden() => node.Set(() => node.SetActive(false));
 
         public Node Tinted(Color color) => node.Configure<Graphic>(graphic => graphic.Color = color);
