@@ -12,9 +12,9 @@ public static class Art
     public static Sprite DiamondPile => Common("diamond_pile");
     public static Sprite Coupon => Common("icon_couple");
     public static Sprite Fragment => Common("fragment");
-    public static Sprite Gift => Common("gift");
+    public static Sprite Gift => Sprite.Load("Atlas/AtlasTrophy_Reward/gift");
     public static Sprite Star => Common("star");
-    public static Sprite Trophy => Common("trophy");
+    public static Sprite Trophy => Sprite.Load("Atlas/AtlasTrophy_Reward/trophy");
 
     // Boosters
     public static Sprite Rocket => Common("rocket");

@@ -1,0 +1,42 @@
+using Orvex.Extra.Component;
+
+namespace Game.UI;
+
+// Temporary shells, so that the hub and the board compile before these classes exist. Delete each with the real one's arrival.
+
+public abstract class PendingPage : XExtraBehavior
+{
+    protected override Node Build() => Box();
+}
+
+public sealed class UIMain : PendingPage;
+
+public sealed class UIGame : PendingPage;
+
+public sealed class UIGameSuccess : PendingPage;
+
+public sealed class UIGameFail : PendingPage;
+
+public sealed class UISettingGame : PendingPage;
+
+public sealed class UIRanking : PendingPage;
+
+public sealed class UITutorial : PendingPage;
+
+public sealed class UIRdmCollectPP : PendingPage;
+
+public sealed class UIRdmLotteryPP : PendingPage;
+
+public sealed class UIRdmLotteryDD : PendingPage;
+
+public sealed class UIRdmShopPP : PendingPage;
+
+public sealed class UIRdmShopDiamond : PendingPage;
+
+public sealed class UIRdmDaily : PendingPage;
+
+public sealed class UIRdmTrophy : PendingPage;
+
+public sealed class UISpin : PendingPage;
+
+public sealed class ItemRanking : Component;
