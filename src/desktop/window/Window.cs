@@ -87,6 +87,9 @@ internal sealed unsafe class Window : IClipboard, IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
 
+        // With XInput2, a quick tap arrives twice under window managers that intercept a click and then replay it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Left to itself, SDL falls back on a driver that shows nothing, and the game would run unseen.
         var hasWayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
         if (OperatingSystem.IsLinux())
