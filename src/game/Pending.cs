@@ -39,4 +39,8 @@ public sealed class UIRdmTrophy : PendingPage;
 
 public sealed class UISpin : PendingPage;
 
-public sealed class ItemRanking : Component;
+public sealed class ItemRanking : Component
+{
+    /// <summary>The row's template, which GameSetup registers.</summary>
+    public static Node Build() => Box().With(new ItemRanking());
+}

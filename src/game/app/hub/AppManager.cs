@@ -1,9 +1,16 @@
 using Game.Core;
+using Game.Core.Pool;
+using Game.Effect;
+using Game.Pool;
+using Game.UI;
 using SDK.AD;
 using Orvex.Extra.Audio;
 using Orvex.Extra.Data;
 using Orvex.Extra.Event;
 using Orvex.Extra.I18N;
+using Orvex.Extra.Pool;
+using Orvex.Extra.UI;
+using SDK.Zelk;
 
 namespace Game;
 
@@ -21,6 +28,7 @@ public sealed partial class AppManager : IApp
         run.Keep(Bus.On<EventGameStausChange>(OnGameStatusChange));
         run.Keep(Bus.On<EventAppFocus>(OnAppFocus));
         run.Keep(Bus.On<EventServerCallBack>(arrived => CheckPassOneDay(arrived.Data)));
+        events.Listen<ZelkPanel>(run, OnZelkPanelHandler);
         events.Listen<ADEvent>(run, OnADHandler);
         run.Keep(UpdateDispatcher.Add(OnUpdate));
     }
@@ -42,10 +50,13 @@ public sealed partial class AppManager : IApp
     public async Task Preload(object? obj)
     {
         LogUtil.EditorLog($"region:{LanCurrentRegion}");
+        var pool = Services.Get<IPool>();
         _gameManager = Services.Get<IGame>();
         await _gameManager.Preload(null);
+        await pool.PreLoad<FloatingGmPool, FloatingGm>($"{GameConst.Path_Templates}/Game/Effect/FloatingGm", 2, threshold: 10);
         await Services.Get<IConfigRead>().Preload(null);
         await Services.Get<IAtlas>().Preload(null);
+        await pool.PreLoad<ItemRankingPool, ItemRanking>(GameSetup.RankingRowTemplate, 10, threshold: 10);
         await Services.Get<IRank>().Preload(null);
 
         _audio.SetLoadBasePath($"{GameConst.Path_Audios}/");
@@ -53,15 +64,20 @@ public sealed partial class AppManager : IApp
         _audio.SetSoundMute(!_extraData.CanAudio);
     }
 
-    public Task AppPreInit()
+    public async Task AppPreInit()
     {
+        var ui = Services.Get<IUI>();
+        await ui.OpenUIAsync<UIHighLayer>();
+        await ui.OpenUIAsync<UIMiddleLayer>();
+        await ui.OpenUIAsync<UILowLayer>();
 
+        // The first request creates the service, and only that one can tell it where to draw.
+        Services.Get<IRewardAnim>(ui.GetUI<UIHighLayer>()!.Page, GameSetup.RewardAnimTemplate);
 
         _audio.SimplePlayMusic("bgm2", 1, "mp3");
         _audio.SimplePlaySound("click", 0, "ogg");
         _gameManager?.PreInit(null);
         Services.Get<IRank>().PreInit(null);
-        return Task.CompletedTask;
     }
 
     public void TryVibration()
@@ -72,6 +88,7 @@ public sealed partial class AppManager : IApp
     {
         _gameManager?.Dispose();
         Services.Get<IConfigRead>().Dispose();
+        Services.Get<IPool>().Dispose<FloatingGmPool, FloatingGm>();
         Services.Get<IAtlas>().Dispose();
     }
 
