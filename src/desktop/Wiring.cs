@@ -1,11 +1,17 @@
+using Linkfall.Offline;
+
 namespace Linkfall.Desktop;
 
 /// <summary>Puts the game and its stand-ins for the outside world together. It knows nothing of the window, so tests use it too.</summary>
 public static class Wiring
 {
     /// <summary>Completes a setup with the built-in stand-ins for whatever its settings leave unset.</summary>
-    public static HostSetup Complete(HostSetup setup) => setup;
+    public static HostSetup Complete(HostSetup setup) => PlayMoney.UnlessServerIsSet(setup with { PackageId = "linkfall" });
 
     /// <summary>Installs the game in the running host and loads its first scene.</summary>
-    public static void Start() => Ui.Fill(new Color(0.29f, 0.16f, 0.66f)).SetParent(Scene.Canvas);
+    public static void Start()
+    {
+        HouseAds.Install();
+        Ui.Fill(new Color(0.29f, 0.16f, 0.66f)).SetParent(Scene.Canvas);
+    }
 }
