@@ -1,3 +1,4 @@
+using Game;
 using Linkfall.Offline;
 
 namespace Linkfall.Desktop;
@@ -12,6 +13,6 @@ public static class Wiring
     public static void Start()
     {
         HouseAds.Install();
-        Ui.Fill(new Color(0.29f, 0.16f, 0.66f)).SetParent(Scene.Canvas);
+        GameSetup.Install();
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using RdmNS;
 
 namespace Game;
 
@@ -8,8 +9,6 @@ public static partial class TimeUtil
     public const long SEC_DAY = 86400;
     public const long SEC_H = 3600;
     public const long SEC_M = 60;
-
-    private const string ServerSetting = "Redeem:BaseAddress";
 
     /// <summary>Also the least time from one request to the next, which keeps a failing server from being hammered.</summary>
     private const int PollMilliseconds = 500;
@@ -63,7 +62,7 @@ public static partial class TimeUtil
 
     private static async Task Fetch(ServerTimeData data)
     {
-        var request = Http.Get($"{Host.Setting(ServerSetting)?.TrimEnd('/')}/timestamp");
+        var request = Http.Get($"{Host.Setting(RdmSdk.BaseAddressSetting)?.TrimEnd('/')}/timestamp");
         while (!request.IsCompleted)
             await Host.Lifetime.Delay(PollMilliseconds);
 
