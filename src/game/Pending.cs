@@ -9,7 +9,10 @@ public abstract class PendingPage : XExtraBehavior
     protected override Node Build() => Box();
 }
 
-public sealed class UIMain : PendingPage;
+public sealed class UIMain : PendingPage
+{
+    protected override void OnStart() => UILoading.Ins?.Hide();
+}
 
 public sealed class UIGame : PendingPage;
 

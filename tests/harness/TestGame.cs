@@ -22,7 +22,7 @@ public partial class TestGame : TestHost
     /// <summary>The server's time, in seconds since 1970.</summary>
     public long ServerNow => TimeUtil.ServerTimeData.TimeStamp;
 
-    /// <summary>Starts the game and runs it until the home screen is up, the server time known and the offer service open.</summary>
+    /// <summary>Starts the game and runs it until the home screen shows, the time is known and the offer service open.</summary>
     /// <param name="level">The level to play next; by default the saved one.</param>
     /// <param name="signedIn">Today's sign-in is done already, so that no pop-up covers the home screen.</param>
     /// <param name="dataFolder">Pass the same folder again to restart.</param>
@@ -43,6 +43,7 @@ public partial class TestGame : TestHost
             prepare?.Invoke(records);
         });
         game.WaitFor<UIMain>();
+        game.RunUntil(() => UILoading.Ins is { Node.ActiveSelf: false });
         game.RunUntil(() => offline || (TimeUtil.ServerTimeData.Suc && game.Get<IZelk>().ZelkReady));
         return game;
     }
