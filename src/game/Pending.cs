@@ -26,12 +26,6 @@ public sealed class UIRanking : PendingPage;
 
 public sealed class UITutorial : PendingPage;
 
-public sealed class UIRdmCollectPP : PendingPage;
-
-public sealed class UIRdmLotteryPP : PendingPage;
-
-public sealed class UIRdmLotteryDD : PendingPage;
-
 public sealed class UIRdmShopPP : PendingPage;
 
 public sealed class UIRdmShopDiamond : PendingPage;

@@ -14,6 +14,9 @@ public static partial class Theme
         return IsPlayMoney ? note : note.Hidden();
     }
 
+    /// <summary>The line under a video button while an order is waiting for videos.</summary>
+    public static Node OrderVideoNote() => Text("This video also counts for your order", Styles.Note.In(Palette.Forest), PopupContent);
+
     /// <summary>A pill with a currency's icon on its left end. Make it <c>Clickable</c> to let it lead to a shop.</summary>
     public static Node Balance(Sprite icon, out XLabel label, float width = 350) => Box(
         Pill(0, 0).Stretched(50, 10, 0, 10),
