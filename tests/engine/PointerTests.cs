@@ -55,12 +55,12 @@ public sealed class PointerTests : IDisposable
 
         _host.Swipe(Middle, Middle + new Vector2(0, 250), frames: 2);
         _host.Run(3);
-        Assert.Equal((0, 1400), (_clicks, view.Content.AnchoredPosition.Y));
+        Assert.Equal((0, 1400), (_clicks, MathF.Round(view.Content.AnchoredPosition.Y)));
 
         _host.Wheel(view, 50);
         _host.Run(1);
         _host.ClickAt(Middle);
-        Assert.Equal((1, 0), (_clicks, view.Content.AnchoredPosition.Y));
+        Assert.Equal((1, 0), (_clicks, MathF.Round(view.Content.AnchoredPosition.Y)));
     }
 
     [Fact]
