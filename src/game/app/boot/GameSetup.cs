@@ -16,6 +16,7 @@ public static class GameSetup
     {
         BoardTemplates.Register();
         Vfs.RegisterTemplate(RankingRowTemplate, ItemRanking.Build);
+        Vfs.RegisterTemplate(RewardAnimTemplate, RewardCoin.Build);
         Scene.Register(BootScene, BuildBootScene);
         Scene.Register(GameScene, BuildGameScene);
         Scene.Load(BootScene);
