@@ -48,7 +48,7 @@ public partial class TestGame : TestHost
         return game;
     }
 
-    /// <summary>Changes the saved records. It must come before the first frame, after which the game holds its own copies.</summary>
+    /// <summary>Changes the saved records. Call it before the first frame; later the game holds its own copies.</summary>
     public void Prepare(Action<IEntityManager> change) => change(new EntityManager(new PersistManager()));
 
     public TService Get<TService>() => Services.Get<TService>();
@@ -79,7 +79,7 @@ public partial class TestGame : TestHost
         return screen;
     }
 
-    /// <summary>Sets the device's clock and the server's forward, without running a frame. The hub notices within a second.</summary>
+    /// <summary>Moves the device's and the server's clock on without a frame. The hub notices within a second.</summary>
     public void SkipTime(TimeSpan span)
     {
         WallClock.Now += span;

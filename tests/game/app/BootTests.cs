@@ -46,7 +46,8 @@ public sealed class BootTests
 
         game.WaitFor<UIMain>();
 
-        Assert.StartsWith("Orvex.ExtraDataManager --> ExtraDataManager Error On Start", Assert.Single(game.Logged(LogLevel.Error)));
+        var error = Assert.Single(game.Logged(LogLevel.Error));
+        Assert.StartsWith("Orvex.ExtraDataManager --> ExtraDataManager Error On Start", error);
     }
 
     [Fact]

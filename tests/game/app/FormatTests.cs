@@ -63,5 +63,6 @@ public sealed class FormatTests : IDisposable
     [Theory]
     [InlineData(5, "05")]
     [InlineData(999.5, "1,000")]
-    public void An_amount_is_a_whole_number_of_at_least_two_digits(float amount, string text) => Assert.Equal(text, amount.FormatStr());
+    public void An_amount_is_a_whole_number_of_at_least_two_digits(float amount, string text) =>
+        Assert.Equal(text, amount.FormatStr());
 }

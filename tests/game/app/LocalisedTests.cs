@@ -31,7 +31,7 @@ public sealed class LocalisedTests : IDisposable
     [InlineData(TopLeft, true, TextAlign.Top | TextAlign.Right)]
     [InlineData(TopLeft, false, TopLeft)]
     [InlineData(TextAlign.Center, true, TextAlign.Center)]
-    public void Arabic_turns_a_left_aligned_label_right_until_the_region_changes(TextAlign own, bool checkArabic, TextAlign arabic)
+    public void Arabic_turns_a_left_aligned_label_right_while_it_is_in_use(TextAlign own, bool checkArabic, TextAlign arabic)
     {
         var label = ShowLabel(new i18nRectComp());
         label.Alignment = own;

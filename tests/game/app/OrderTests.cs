@@ -56,7 +56,8 @@ public sealed class OrderTests
     public void Cashing_out_is_possible_while_an_affordable_item_is_not_requested()
     {
         using var game = TestGame.AtHome();
-        var (shop, cheapest) = (game.Records.ShopEntityExecute, RdmApi.GetAllItems(GameConst.CURRENCY_PP)!.MinBy(item => item.value)!);
+        var shop = game.Records.ShopEntityExecute;
+        var cheapest = RdmApi.GetAllItems(GameConst.CURRENCY_PP)!.MinBy(item => item.value)!;
         Assert.False(shop.IsCanCashout);
 
         game.Get<IZelk>().CollectCashDirect(cheapest.currency, cheapest.value);

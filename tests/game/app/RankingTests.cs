@@ -27,10 +27,8 @@ public sealed class RankingTests
         int place, long idle, bool success, float diamonds, int best, int worst)
     {
         using var host = new TestHost();
-        var row = new RankConfigData
-        {
-            factormin = 0.5f, factormax = 0.5f, highestrank = 20, timedropmin = 10, timedropmax = 10, faildropmin = 100, faildropmax = 100,
-        };
+        var row = new RankConfigData { factormin = 0.5f, factormax = 0.5f, highestrank = 20 };
+        (row.timedropmin, row.timedropmax, row.faildropmin, row.faildropmax) = (10, 10, 100, 100);
 
         Assert.InRange(RankRules.Drift(row, place, idle, success, diamonds), best, worst);
     }
@@ -92,6 +90,7 @@ public sealed class RankingTests
         var rows = Enumerable.Range(0, GameConst.RANK_LIST_COUNT).Select(rank.GetRankData).ToList();
         Assert.Equal((place, place), (rank.GetCurrentRank(), rows.Single(row => row.UserName == "You").RankNo));
         Assert.Equal(rows.Select(row => row.Diamond).OrderDescending(), rows.Select(row => row.Diamond));
-        Assert.DoesNotContain(rows, row => row.RankNo != place && (row.FlagSprite is null || row.UserName == "" || row.Diamond < 0));
+        Assert.DoesNotContain(rows, row => row.RankNo != place && row is { FlagSprite: null } or { UserName: "" });
+        Assert.Equal(0, rows[^1].Diamond);
     }
 }

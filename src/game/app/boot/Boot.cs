@@ -12,7 +12,7 @@ using SDK.Zelk;
 
 namespace Game;
 
-/// <summary>The entry of the game: it starts the services, loads the game scene, and quits the services when the run ends.</summary>
+/// <summary>The game's entry: it starts the services, loads the game scene, and quits the services at the end.</summary>
 public sealed class Boot : Component, IProgress<float>
 {
     private ServiceCore? _core;

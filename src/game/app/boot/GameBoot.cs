@@ -5,7 +5,7 @@ using Orvex.Extra.Vibration;
 
 namespace Game;
 
-/// <summary>Starts the game scene: it registers the managers, takes the hub through its start and opens the home screen.</summary>
+/// <summary>Starts the game scene: registers the managers, starts the hub and opens the home screen.</summary>
 public sealed class GameBoot : Component
 {
     private IApp? _app;

@@ -3,7 +3,7 @@ namespace Game.Core;
 /// <summary>How the player's place in the ranking drifts.</summary>
 public sealed class RankConfig : ConfigTable<RankConfigData>;
 
-/// <summary>One drift: a factor on the place, the best place allowed, and the places lost per half hour and by a failure.</summary>
+/// <summary>One drift: a factor on the place, the best place allowed, and places lost per half hour and by a failure.</summary>
 public sealed class RankConfigData
 {
     public int dayno;

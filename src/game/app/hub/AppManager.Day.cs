@@ -16,7 +16,8 @@ public sealed partial class AppManager
     private DailyEntityExcute Daily => _entityManager.DailyEntityExcute;
 
     /// <summary>False while a reward waits to be claimed, and once the day's last one is taken.</summary>
-    private bool IsOnlineRewardOpen => Daily.TodayGainOnlineTimes < GameConst.OnlineDuration.Count && Daily.OnlineCanGainTimes <= 0;
+    private bool IsOnlineRewardOpen =>
+        Daily.TodayGainOnlineTimes < GameConst.OnlineDuration.Count && Daily.OnlineCanGainTimes <= 0;
 
     public void ClearOnlineDuration()
     {

@@ -41,7 +41,8 @@ public sealed partial class AppManager : IApp
     private GameEntityExcute Player => _entityManager.GameEntityExcute;
 
     /// <summary>A file's name, without the extension of an asset bundle.</summary>
-    public static string FilenameFormat(FileInfo file) => file.Extension == ".xab" ? Path.GetFileNameWithoutExtension(file.Name) : file.Name;
+    public static string FilenameFormat(FileInfo file) =>
+        file.Extension == ".xab" ? Path.GetFileNameWithoutExtension(file.Name) : file.Name;
 
     /// <summary>Where a phone's package keeps its sounds.</summary>
     public static string GetAudioPath() =>

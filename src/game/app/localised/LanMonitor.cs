@@ -1,7 +1,8 @@
 namespace Game;
 
 /// <summary>Keeps one label in the current region's language, and turns it right-aligned for Arabic.</summary>
-public sealed class LanMonitor(Label label, string? lanId, string? defaultText = "", string? group = null, bool checkArabic = true)
+public sealed class LanMonitor(
+    Label label, string? lanId, string? defaultText = "", string? group = null, bool checkArabic = true)
 {
     private readonly TextAlign _initAlignment = label.Alignment;
     private IDisposable? mRegionTick;

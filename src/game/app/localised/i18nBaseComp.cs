@@ -6,7 +6,7 @@ namespace Game;
 /// <summary>An element's anchored position and size in one region.</summary>
 public sealed record I18LayoutInfo(string RegionName, Rect Rect);
 
-/// <summary>Follows the region while it is enabled: it takes that region's layout, if it has one, and refreshes its value.</summary>
+/// <summary>Follows the region while it is enabled: takes that region's layout, if any, and refreshes its value.</summary>
 public abstract class i18nBaseComp : Component
 {
     private IDisposable? mRegionTick;

@@ -18,7 +18,7 @@ public abstract class BaseEntityExcute<T> where T : BaseEntity, new()
 
     protected internal T _Entity { get; private set; } = null!;
 
-    /// <summary>Reads the record. A missing one starts from its defaults, as does an unreadable one, which is set aside.</summary>
+    /// <summary>Reads the record. A missing one starts afresh, as does an unreadable one, which is set aside.</summary>
     public virtual void Load(IPersist persist)
     {
         _persist = persist;

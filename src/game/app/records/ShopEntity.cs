@@ -29,12 +29,14 @@ public sealed class ShopEntityExecute : BaseEntityExcute<ShopEntity>
     public string GetKey(string currency, string itemName) => $"{currency}_{itemName}";
 
     /// <summary>The live order: a change to it is saved with the record's next write.</summary>
-    public RedeemData? GetRedeem(string currency, string itemName) => _Entity.redeemDatas.GetValueOrDefault(GetKey(currency, itemName));
+    public RedeemData? GetRedeem(string currency, string itemName) =>
+        _Entity.redeemDatas.GetValueOrDefault(GetKey(currency, itemName));
 
     public void AddRedeem(string currency, RedeemData redeemData) =>
         Change(shop => shop.redeemDatas[GetKey(currency, redeemData.ItemName)] = redeemData);
 
-    public void RemoveRedeem(string currency, string itemName) => Change(shop => shop.redeemDatas.Remove(GetKey(currency, itemName)));
+    public void RemoveRedeem(string currency, string itemName) =>
+        Change(shop => shop.redeemDatas.Remove(GetKey(currency, itemName)));
 
     /// <summary>Sets the end of an order's first waiting period.</summary>
     public void UpdateReachTime(string currency, string itemName, long time)

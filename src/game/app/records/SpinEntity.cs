@@ -18,7 +18,8 @@ public sealed class SpinEntityExecute : BaseEntityExcute<SpinEntity>
     public bool IsNeedAd(long timeStamp) => TimeUtil.TimeStampToDays(timeStamp) == _Entity.LastTimeStampDays;
 
     /// <summary>Uses up that day's free spin.</summary>
-    public void UpdateFreeTimeStamp(long timeStamp) => Change(spin => spin.LastTimeStampDays = TimeUtil.TimeStampToDays(timeStamp));
+    public void UpdateFreeTimeStamp(long timeStamp) =>
+        Change(spin => spin.LastTimeStampDays = TimeUtil.TimeStampToDays(timeStamp));
 
     /// <summary>Counts a spin that gave no coupon.</summary>
     public void UnGainCouponCounts()

@@ -2,7 +2,7 @@ using SDK.Zelk;
 
 namespace Game.Core;
 
-/// <summary>Keeps the player's place, invents the rivals around it and settles the week. Its times are local-zone seconds.</summary>
+/// <summary>Keeps the player's place, invents the rivals and settles the week. Times are local-zone seconds.</summary>
 public sealed class RankManager(IEntityManager entity, IConfigRead configRead, IZelk zelk, IAtlas atlas) : IRank
 {
     private const long WEEK_SECONDS = 7 * TimeUtil.SEC_DAY;

@@ -7,17 +7,19 @@ public static class RankRules
     private const int DaysOfWeek = 7;
     private const int DropPeriodSeconds = 1800;
 
-    /// <summary>The table's first rows serve the refreshes of a week's first day, one each; the rest serve one day each.</summary>
+    /// <summary>Rows up to this one serve the refreshes of a week's first day; the rest serve one day each.</summary>
     private const int LastFirstDayRow = 6;
 
     /// <summary>The row of the drift table for one of a day's refreshes.</summary>
     public static int RowIndex(int daysIntoWeek, int rankCount, int rows)
     {
-        var index = daysIntoWeek is 0 or >= DaysOfWeek ? Math.Min(LastFirstDayRow, rankCount - 1) : LastFirstDayRow + daysIntoWeek;
+        var index = daysIntoWeek is 0 or >= DaysOfWeek
+            ? Math.Min(LastFirstDayRow, rankCount - 1)
+            : LastFirstDayRow + daysIntoWeek;
         return Math.Clamp(index, 0, rows - 1);
     }
 
-    /// <summary>The next place: better by the row's factor, worse for a failure and for the time since the last refresh.</summary>
+    /// <summary>The next place: better by the row's factor, worse for a failure and for the time away.</summary>
     public static int Drift(RankConfigData row, int place, long secondsIdle, bool success, float levelDiamond)
     {
         var factor = Rng.Range(row.factormin, row.factormax);
