@@ -2,7 +2,7 @@ using Linkfall.Offline;
 
 namespace Linkfall.Harness;
 
-/// <summary>What a player does with a house ad. Each waits for the card to show, and returns once the game has heard the outcome.</summary>
+/// <summary>What a player does with a house ad. Each waits for the card, and returns once the game knows the outcome.</summary>
 public static class AdWatching
 {
     extension(TestHost host)

@@ -75,7 +75,8 @@ public sealed class HouseAdsTests
     {
         using var host = Start();
         var banner = Assert.Single(Scene.FindAll<Banner>());
-        Assert.Equal((new Vector2(540, 70), new Vector2(1080, 140)), (Vector2.Round(TestHost.ScreenPointOf(banner)), banner.Node.Size));
+        Assert.Equal(new Vector2(540, 70), Vector2.Round(TestHost.ScreenPointOf(banner)));
+        Assert.Equal(new Vector2(1080, 140), banner.Node.Size);
 
         host.Ads.HideBannerAD();
         Assert.Empty(Scene.FindAll<Banner>());
@@ -106,9 +107,9 @@ public sealed class HouseAdsTests
             host.Ads.ShowRewardAd("Ad_Spin");
             host.Run(1.4f);
             host.Snapshot($"ads/video-{tip}");
-            host.Run(0.55f);
-            Assert.Contains(host.Draw(), changed => changed.Top < Viewport.WindowSize.Height / 2);
-            host.Snapshot($"ads/video-{tip}b");
+            var linking = BoardColours();
+            host.Run(1.5f);
+            Assert.NotEqual(linking, BoardColours());
             host.WatchVideo();
         }
 
@@ -116,6 +117,12 @@ public sealed class HouseAdsTests
         host.Ads.ShowInterstitialAD("Between");
         host.Run(3.6f);
         host.Snapshot("ads/interstitial");
+
+        uint[] BoardColours()
+        {
+            using var picture = host.Render();
+            return [.. Enumerable.Range(0, picture.Width).Select(x => (uint)picture.GetPixel(x, picture.Height * 4 / 10))];
+        }
     }
 
     private static SdkHost Start(string? dataFolder = null)

@@ -28,7 +28,8 @@ public sealed class AdServiceTests : IDisposable
         _host.Ads.ShowInterstitialAD("Other");
         _host.Hear(message, """{"unitId":"native","callbackInfo":{"network":"n","placementId":"p","adsourceId":"s"}}""");
 
-        Assert.Equal([new(null, status, null), new("Ad_Revive", status, new JsonCallbackInfo("n", "p", "s"))], _host.Raised<ADEvent>());
+        Assert.Equal(
+            [new(null, status, null), new("Ad_Revive", status, new JsonCallbackInfo("n", "p", "s"))], _host.Raised<ADEvent>());
     }
 
     [Fact]

@@ -16,7 +16,8 @@ public sealed class BridgeTests
         host.Host.SetPaused(false);
 
         Assert.Equal(
-            ["showOrReShowBanner", "showOrReShowBanner", "hostInit", "onPause", "onResume"], host.Library.Calls.Select(call => call.Method));
+            ["showOrReShowBanner", "showOrReShowBanner", "hostInit", "onPause", "onResume"],
+            host.Library.Calls.Select(call => call.Method));
         Assert.Equal([1, 1], host.Library.ArgumentsOf("showOrReShowBanner"));
         Assert.Equal([File.ReadAllText(Vfs.FileOf("VelmoConfig.json"))], host.Library.ArgumentsOf("hostInit"));
     }

@@ -30,7 +30,8 @@ public sealed class CashOutTests : IDisposable
             {"gameId":"game","packageName":"own.package","system":"android","deviceId":"device-7","idfa":"ad-id",
             "cashInfo":{"amount":12.1,"paypalAccount":"Zoë","email":"zoe@example.org",
             "itemName":"g0","itemValue":10,"itemCurrency":"PayPal"},
-            "achievement":{"RDM_open_times":"1","RDM_active_day":"1","RDM_last_date":"2026-03-11","RDM_cash_amount_PayPal":"12.1"}}
+            "achievement":{"RDM_open_times":"1","RDM_active_day":"1","RDM_last_date":"2026-03-11",
+            "RDM_cash_amount_PayPal":"12.1"}}
             """.ReplaceLineEndings(""),
             _server.BodiesSentTo("/submitV2_1").Single());
     }
@@ -57,7 +58,8 @@ public sealed class CashOutTests : IDisposable
     public void The_whole_balance_can_be_asked_for()
     {
         var accepted = false;
-        RdmApi.SendReviewWithAllAmount("zoe@example.org", "Zoë", "PayPal", (_, _) => accepted = true, (_, error) => Assert.Fail(error));
+        RdmApi.SendReviewWithAllAmount(
+            "zoe@example.org", "Zoë", "PayPal", (_, _) => accepted = true, (_, error) => Assert.Fail(error));
         _host.RunUntil(() => accepted);
 
         Assert.Equal(0, RdmApi.GetCash("PayPal"));

@@ -27,8 +27,10 @@ public sealed class ClientStartTests : IDisposable
         Assert.Collection(
             host.Library.ArgumentsOf("log"),
             open => Assert.Equal(
-                """{"eventName":"rdm_open","params":{"rdm_sdk_version":"rdmv2-v0.2.2","is_open":"True","open_times":"1"}}""", open),
-            status => Assert.StartsWith("""{"eventName":"rdm_status","params":{"archieves":"{\"RDM_open_times\":\"1\",""", $"{status}"));
+                """{"eventName":"rdm_open","params":{"rdm_sdk_version":"rdmv2-v0.2.2","is_open":"True","open_times":"1"}}""",
+                open),
+            status => Assert.StartsWith(
+                """{"eventName":"rdm_status","params":{"archieves":"{\"RDM_open_times\":\"1\",""", $"{status}"));
     }
 
     [Theory]

@@ -19,7 +19,9 @@ internal static class Configs
                           {"item_name":"g1","value":"1,000.5","item_conditions":[]}],
           "pop_rules":[{{{rule}}}],
           "cash_rule":{"name":"{{{cashRule}}}",
-                       "params":[{{{string.Join(',', tiers.DefaultIfEmpty("0,0.1,0.3").Select(tier => $$"""{"param":"{{tier}}"}"""))}}}]}
+                       "params":[{{{string.Join(',', tiers.DefaultIfEmpty("0,0.1,0.3").Select(Tier))}}}]}
         }]}}
         """;
+
+    private static string Tier(string numbers) => $$"""{"param":"{{numbers}}"}""";
 }

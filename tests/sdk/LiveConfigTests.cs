@@ -13,7 +13,10 @@ public sealed class LiveConfigTests : IDisposable
     [Fact]
     public void Numbers_are_read_the_same_under_a_comma_locale()
     {
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        CultureInfo.CurrentCulture = new CultureInfo("")
+        {
+            NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." },
+        };
         var config = RdmConfig.Parse(With(Rule(coin: "0.5")))!;
 
         Assert.Equal([10, 1000.5f], config.GetAllItems(Cash)!.Select(item => item.value));
@@ -46,7 +49,8 @@ public sealed class LiveConfigTests : IDisposable
 
         Assert.Equal("pass", config.returnType);
         Assert.Equal("not found this event pop manager", offers.CanShow(Cash, "Moon").reason);
-        Assert.True(offers.CanShow(Cash, "") is { pickCondition: PickCondition.ad, coinRuleType: CoinRuleType.Rand, isFloat: false });
+        Assert.True(
+            offers.CanShow(Cash, "") is { pickCondition: PickCondition.ad, coinRuleType: CoinRuleType.Rand, isFloat: false });
     }
 
     [Fact]

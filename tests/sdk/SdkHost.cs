@@ -32,7 +32,8 @@ internal sealed class SdkHost : TestHost
     public ScriptedAdLibrary Library => (ScriptedAdLibrary)Native.Class(VelmoBridgeAndroid.className);
 
     /// <summary>A host whose client has opened on this configuration.</summary>
-    public static SdkHost OpenOn(string config) => new SdkHost(new FaultyServer { Answers = { [RdmSdk.RulePath] = config } }.Wrap).Settle();
+    public static SdkHost OpenOn(string config) =>
+        new SdkHost(new FaultyServer { Answers = { [RdmSdk.RulePath] = config } }.Wrap).Settle();
 
     /// <summary>Steps until the client has opened or given up.</summary>
     public SdkHost Settle()
@@ -60,7 +61,8 @@ internal sealed class ScriptedAdLibrary : INativeObject
 
     public bool Attributes { get; init; } = true;
 
-    public IEnumerable<object?> ArgumentsOf(string method) => Calls.Where(call => call.Method == method).Select(call => call.Argument);
+    public IEnumerable<object?> ArgumentsOf(string method) =>
+        Calls.Where(call => call.Method == method).Select(call => call.Argument);
 
     public object? Call(string method, params object?[] arguments)
     {

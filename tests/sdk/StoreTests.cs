@@ -33,7 +33,8 @@ public sealed class StoreTests
     {
         using var host = new SdkHost();
         var store = RdmSdk.instance!.achievementManager!;
-        store.AddCashWithType(CoinRuleType.Rand, "Cash", randomCash).AddCashWithType(CoinRuleType.Fixed, "Cash", 4).SubCash("Cash", 1);
+        store.AddCashWithType(CoinRuleType.Rand, "Cash", randomCash).AddCashWithType(CoinRuleType.Fixed, "Cash", 4);
+        store.SubCash("Cash", 1);
 
         Assert.Equal((randomCash + 3, left), (store.GetCash("Cash"), store.GetRandCash("Cash")));
     }
@@ -47,7 +48,8 @@ public sealed class StoreTests
 
         Assert.Equal("RDM_open_times#1,RDM_cash_amount_Cash#3,RDM_review_ids#2,", Prefs.GetString("RDM_all_keys"));
         Assert.Equal(
-            new() { ["RDM_open_times"] = "1", ["RDM_cash_amount_Cash"] = "0.1", ["RDM_review_ids"] = ",A,B" }, store.GetAllAchievement());
+            new() { ["RDM_open_times"] = "1", ["RDM_cash_amount_Cash"] = "0.1", ["RDM_review_ids"] = ",A,B" },
+            store.GetAllAchievement());
     }
 
     [Fact]

@@ -22,7 +22,8 @@ public abstract class AdCard(Tip tip) : Component
         CloseButton.Clicked += Close;
         Picture(Look.Art("backdrop"), 0, 0).Named(GetType().Name).Stretched().Blocking().With(_fade).With(this).Holding(
             Text("Playing tip", Look.Outlined, 600).At(Anchor.Top, 0, -104),
-            Picture(Look.Art("badge_rose"), 104).At(Anchor.TopRight, -96, -104).With(CloseButton).Holding(Picture(Look.Art("close"), 50)),
+            Picture(Look.Art("badge_rose"), 104).At(Anchor.TopRight, -96, -104).With(CloseButton)
+                .Holding(Picture(Look.Art("close"), 50)),
             Picture(Look.Art("panel"), 900, 1140).At(0, 70).Holding(
                 Look.Plate("plate_rose", 620, tip.Title, Look.OnRose).At(Anchor.Top, 0, -6),
                 _board.Node.At(0, 70),

@@ -3,7 +3,7 @@ using VelmoNS;
 
 namespace Linkfall.Offline;
 
-/// <summary>The device as the house ads describe it: a random id kept in the data folder, and nothing read from the machine.</summary>
+/// <summary>The house ads' device record: a random id kept in the data folder, and nothing read from the machine.</summary>
 internal static class DeviceRecord
 {
     public const string FileName = "device_id";

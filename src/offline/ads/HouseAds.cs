@@ -73,7 +73,7 @@ public sealed class HouseAds : INativeObject
     {
         if (!IsReady)
         {
-            Send("onRewardedVideoAdPlayFail", Json.Write(("unitId", placement), ("code", "1"), ("message", "No video is ready.")));
+            Send("onRewardedVideoAdPlayFail", Json.Write(("unitId", placement), ("code", "1"), ("message", "Not ready")));
             return;
         }
 

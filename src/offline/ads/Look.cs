@@ -1,6 +1,6 @@
 namespace Linkfall.Offline;
 
-/// <summary>The house ads' share of the game's look. They stand outside the game, so they use its art but not its theme.</summary>
+/// <summary>The house ads' share of the game's look. Standing outside the game, they use its art but not its theme.</summary>
 internal static class Look
 {
     public static readonly Color Ink = Color.Parse("#2A1668");

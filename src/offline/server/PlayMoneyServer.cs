@@ -15,10 +15,10 @@ public sealed class PlayMoneyServer(string key, TimeProvider time, string config
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
-        var body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false);
+        var body = request.Content is { } sent ? await sent.ReadAsStringAsync(cancellationToken).ConfigureAwait(false) : "";
         return (request.Method.Method, request.RequestUri?.AbsolutePath) switch
         {
-            ("GET", RdmSdk.TimePath) => Ok(Json.Write(json => json.WriteNumber("timestamp", time.GetUtcNow().ToUnixTimeMilliseconds()))),
+            ("GET", RdmSdk.TimePath) => Ok(TellTime()),
             ("POST", RdmSdk.RulePath) => AnswerEncrypted(body, _ => File.ReadAllText(configFile)),
             ("POST", RdmSdk.CashPath) => AnswerEncrypted(body, Review),
             _ => new HttpResponseMessage(HttpStatusCode.NotFound),
@@ -44,6 +44,8 @@ public sealed class PlayMoneyServer(string key, TimeProvider time, string config
             return new HttpResponseMessage(HttpStatusCode.BadRequest);
         }
     }
+
+    private string TellTime() => Json.Write(json => json.WriteNumber("timestamp", time.GetUtcNow().ToUnixTimeMilliseconds()));
 
     private string Review(string submission)
     {

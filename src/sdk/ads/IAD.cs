@@ -2,10 +2,10 @@ using Orvex.Extra;
 
 namespace SDK.AD;
 
-/// <summary>Rewarded videos, interstitials and the banner. Every outcome arrives as an <see cref="ADEvent"/> on the typed bus.</summary>
+/// <summary>Rewarded videos, interstitials and the banner. Every outcome is an <see cref="ADEvent"/> on the typed bus.</summary>
 public interface IAD
 {
-    /// <summary>Starts a video; false when none is loaded. A coupon stands in for the video and pays before this returns.</summary>
+    /// <summary>Starts a video; false when none is loaded. A coupon stands in for the video and pays at once.</summary>
     bool ShowRewardAd(string placeId, bool useCoupon = false);
 
     bool IsRewardReady();

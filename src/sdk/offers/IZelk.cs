@@ -19,7 +19,7 @@ public interface IZelk
     /// <summary>Decides an offer, shows it and returns its unit id; the empty text when there is no offer.</summary>
     string SendEventWithUnitId(string currency, string eventName);
 
-    /// <summary>Submits the cash-out of one redeem item; the callback hears whether it was accepted, with a text to show.</summary>
+    /// <summary>Cashes one redeem item out; the callback hears whether that was accepted, with a text to show.</summary>
     void SendReview(string currency, int index, string email, string account, Action<bool, string> cb);
 
     void CancelEvent(string unitId);
@@ -66,7 +66,7 @@ public interface IZelk
     /// <summary>Lowers a balance, below zero if need be.</summary>
     void SubCash(string currency, float value);
 
-    /// <summary>Decides an offer, and stores it when it may show. A refusal is handed back too, unless the service is not ready.</summary>
+    /// <summary>Decides an offer, and stores it when it may show. Once ready, the service hands back refusals too.</summary>
     bool ShowCollectWithEvent(string currency, string name, out string unitId, [NotNullWhen(true)] out CanShowResult? value);
 
     /// <inheritdoc cref="RdmBase.JudgeOp"/>
@@ -81,8 +81,8 @@ public interface IZelk
     string CentToString(float cent);
 
     /// <summary>
-    /// Multiplies a stored offer's value without crediting it. A lottery calls this once, just before it starts the offer's video:
-    /// when the video pays, the service credits the multiplied value and counts the video before any screen hears of it, so a
+    /// Multiplies a stored offer's value without crediting it. A lottery calls this once, just before it starts the offer's
+    /// video: when that pays, the service credits the multiplied value and counts the video before any screen hears of it, so a
     /// <see cref="CollectCash(string, float)"/> from the lottery's own handler changes nothing.
     /// </summary>
     void ApplyMultiplier(string unitId, float multi);

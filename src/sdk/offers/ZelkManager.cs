@@ -37,7 +37,8 @@ public sealed partial class ZelkManager : IZelk, IZelkInternal
         _event = null;
     }
 
-    public bool ShowCollectWithEvent(string currency, string name, out string unitId, [NotNullWhen(true)] out CanShowResult? value)
+    public bool ShowCollectWithEvent(
+        string currency, string name, out string unitId, [NotNullWhen(true)] out CanShowResult? value)
     {
         (unitId, value) = ("", null);
         if (!ZelkReady)

@@ -10,7 +10,7 @@ public delegate void LoadConfigFinish(RdmConfig? rdmConfig);
 /// <param name="result">The review id.</param>
 public delegate void ReviewSuccessDelegate(string result, int timestamp);
 
-/// <param name="code">The HTTP status, 0 without an answer, or one of the negative codes of <see cref="RdmCallbackManager"/>.</param>
+/// <param name="code">The HTTP status, 0 without an answer, or a negative code of <see cref="RdmCallbackManager"/>.</param>
 public delegate void ReviewFailDelegate(long code, string errorMsg);
 
 /// <param name="timestamp">Seconds since 1970.</param>

@@ -2,7 +2,7 @@ using SDK;
 
 namespace RdmNS;
 
-/// <summary>The door to the redeem client. Balances and counters work from its creation on, everything else once it is open.</summary>
+/// <summary>The door to the redeem client. Balances and counters always work, everything else once it is open.</summary>
 public static class RdmApi
 {
     private static RdmSdk? OpenClient => GetRdmStatus() == RdmStatus.RDM_OPEN ? RdmSdk.instance : null;
@@ -10,7 +10,8 @@ public static class RdmApi
     private static RdmAchievementManager? Store => RdmSdk.instance?.achievementManager;
 
     /// <summary>Starts loading the live configuration; exactly one of the callbacks follows.</summary>
-    public static void Init(InitInfo initInfo, OpenRdmSuccess? success, OpenRdmFail? fail) => RdmSdk.Init(initInfo, success, fail);
+    public static void Init(InitInfo initInfo, OpenRdmSuccess? success, OpenRdmFail? fail) =>
+        RdmSdk.Init(initInfo, success, fail);
 
     public static RdmStatus GetRdmStatus() => RdmSdk.rdmStatus;
 
@@ -51,12 +52,12 @@ public static class RdmApi
 
     public static List<string>? GetAllCurrency() => OpenClient?.rdmConfig?.GetAllCurrency();
 
-    /// <summary>The currency's redeem items in shop order; null while the client is not open, or for an unknown currency.</summary>
+    /// <summary>The redeem items in shop order; null while the client is not open, or for an unknown currency.</summary>
     public static IReadOnlyList<RdmItem>? GetAllItems(string currency) => OpenClient?.rdmConfig?.GetAllItems(currency);
 
     public static RdmItem? GetRdmItemByIndex(string currency, int index) => GetAllItems(currency)?.ElementAtOrDefault(index);
 
-    /// <summary>Submits a cash-out, one at a time. While the client is not open nothing happens, and no callback follows.</summary>
+    /// <summary>Submits a cash-out, one at a time. While the client is not open nothing happens, not even a callback.</summary>
     public static void SendReviewByItem(
         string email, string account, RdmItem item, ReviewSuccessDelegate success, ReviewFailDelegate fail) =>
         OpenClient?.rdmCallbackManager?.SendReviewByItem(email, account, item, success, fail);

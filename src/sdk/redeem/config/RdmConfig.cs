@@ -64,7 +64,8 @@ public sealed class RdmConfig
     }
 
     private static RdmItem ReadItem(string currency, JsonElement json) =>
-        new(currency, json.Text("item_name"), RdmBase.ParseFloat(json.Text("value")), json.List("item_conditions", ReadCondition));
+        new(currency, json.Text("item_name"), RdmBase.ParseFloat(json.Text("value")),
+            json.List("item_conditions", ReadCondition));
 
     private static RdmItemCondition ReadCondition(JsonElement json) =>
         new(json.Text("name"), RdmBase.ParseInt(json.Text("param")), op: json.Text("op"));

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace RdmNS;
 
-/// <summary>How the server's protocol wraps a posted body and its answer: AES-128 in ECB mode with PKCS7 padding, as Base64.</summary>
+/// <summary>How the server wants a post and its answer wrapped: AES-128 in ECB mode with PKCS7 padding, as Base64.</summary>
 public static class BodyCipher
 {
     public static string Encrypt(string text, string key)

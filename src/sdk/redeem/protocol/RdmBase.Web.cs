@@ -33,7 +33,8 @@ public static partial class RdmBase
     public static string? AesDecryptorBase64(string text, string key) =>
         Attempt(() => BodyCipher.Decrypt(text, key), "aes decryptor error");
 
-    private static IEnumerator<Wait> Answer(Task<HttpReply> request, SuccessDelegate success, FailDelegate fail, Action<string> log)
+    private static IEnumerator<Wait> Answer(
+        Task<HttpReply> request, SuccessDelegate success, FailDelegate fail, Action<string> log)
     {
         while (!request.IsCompleted)
             yield return Wait.Frame;

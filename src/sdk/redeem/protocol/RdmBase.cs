@@ -11,7 +11,8 @@ public static partial class RdmBase
 {
     // \z, because $ would also let an address with a line break after it through.
     [GeneratedRegex(
-        @"^([a-zA-Z0-9_\-\.]+)@((\[[0-9]{1,3}\.[0-9]{1,3}\.[0-9]{1,3}\.)|(([a-zA-Z0-9\-]+\.)+))([a-zA-Z]{2,4}|[0-9]{1,3})(\]?)\z")]
+        @"^([a-zA-Z0-9_\-\.]+)@((\[[0-9]{1,3}\.[0-9]{1,3}\.[0-9]{1,3}\.)|(([a-zA-Z0-9\-]+\.)+))"
+        + @"([a-zA-Z]{2,4}|[0-9]{1,3})(\]?)\z")]
     private static partial Regex EmailPattern { get; }
 
     /// <summary>The diagnostic log, silent unless <see cref="VelmoBase.debug"/> is on.</summary>

@@ -20,7 +20,8 @@ public sealed class RdmCallbackManager(RdmSdk rdmSdk)
 
     public void CollectCash(CanShowResult result) => Store.AddCash(result).Save();
 
-    public void SendReviewByItem(string email, string account, RdmItem item, ReviewSuccessDelegate success, ReviewFailDelegate fail)
+    public void SendReviewByItem(
+        string email, string account, RdmItem item, ReviewSuccessDelegate success, ReviewFailDelegate fail)
     {
         (reviewSuccess, reviewFail, reviewItem) = (success, fail, item);
         var body = Submission(email, account, item);

@@ -18,7 +18,8 @@ public sealed class CanShowResult(string reason)
 
     public float value { get; set; }
 
-    public static CanShowResult Success(string currency, bool isFloat, PickCondition pc, CoinRuleType coinRuleType, float value) =>
+    public static CanShowResult Success(
+        string currency, bool isFloat, PickCondition pc, CoinRuleType coinRuleType, float value) =>
         new("")
         {
             currency = currency,

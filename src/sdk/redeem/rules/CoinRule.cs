@@ -18,7 +18,7 @@ public sealed class RandCoinRule : CoinRule
     public CoinRuleType GetCoinRuleType() => CoinRuleType.Rand;
 }
 
-/// <summary>Always the same amount. Under tiers by balance it stops paying once the tier's range no longer reaches above it.</summary>
+/// <summary>Always the same amount. Under tiers by balance it pays only while the tier's range reaches above it.</summary>
 public sealed class FixedCoinRule(float fixedValue) : CoinRule
 {
     public float GetValue(ValueLimit vl) => vl.cashRuleManagerType switch

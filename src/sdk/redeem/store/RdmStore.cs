@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace RdmNS;
 
-/// <summary>The client's corner of the stored preferences. It keeps an index of its keys, so that all of it can be dumped.</summary>
+/// <summary>The client's corner of the stored preferences. It indexes its keys, so that all of it can be dumped.</summary>
 public static class RdmStore
 {
     public const string keyPrefix = "RDM_";
