@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Formats.Nrbf;
+using System.Runtime.CompilerServices;
 using System.Runtime.Serialization;
 
 namespace Orvex.Extra.Persist.Nrbf;
@@ -26,6 +27,16 @@ internal sealed class NrbfReader
 
     private static SerializationException Expected(Type type) => new($"The stream holds something else in place of a {type.Name}.");
 
+    /// <summary>A class without a plain constructor has no defaults, so the stream must hold all of its fields.</summary>
+    private static object Create(Type type, ClassRecord record)
+    {
+        if (type.GetConstructor(Type.EmptyTypes) is not null)
+            return Activator.CreateInstance(type)!;
+        return Array.TrueForAll(Shape.FieldsOf(type), saved => record.HasMember(saved.Name))
+            ? RuntimeHelpers.GetUninitializedObject(type)
+            : throw Expected(type);
+    }
+
     private object? Convert(object? raw, Type type, int depth) => raw switch
     {
         null when !type.IsValueType => null,
@@ -43,7 +54,7 @@ internal sealed class NrbfReader
         if (depth > DeepestNesting)
             throw new SerializationException("The stream is nested too deeply.");
 
-        var value = _built[(record.Id, type)] = Activator.CreateInstance(type, nonPublic: true)!;
+        var value = _built[(record.Id, type)] = Create(type, record);
         if (Shape.IsList(type))
             FillList((IList)value, record, depth);
         else if (Shape.IsMap(type))
