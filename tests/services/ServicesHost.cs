@@ -13,7 +13,7 @@ namespace Linkfall.Tests.ServiceLayer;
 internal sealed class ServicesHost(string? dataFolder = null, Func<HostSetup, HostSetup>? configure = null)
     : TestHost(dataFolder, configure: configure)
 {
-    public ServiceCore Core { get; } = new();
+    public ServiceCore Core => field ??= new();
 
     public List<string> StartFailures { get; } = [];
 

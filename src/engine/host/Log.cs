@@ -16,21 +16,7 @@ public static class Log
     public static void Exception(Exception exception) => Write(LogLevel.Exception, exception.ToString());
 
     /// <summary>Lets a task run on unawaited; if it fails, the failure is logged.</summary>
-    public static async void Forget(this Task task)
-    {
-        try
-        {
-            await task;
-        }
-        catch (OperationCanceledException)
-        {
-            // Whoever cancelled it no longer wants the result.
-        }
-        catch (Exception exception)
-        {
-            Exception(exception);
-        }
-    }
+    public static void Forget(this Task task) => _ = Observe(task);
 
     /// <summary>Runs a callback; if it throws, the failure is logged and the frame goes on.</summary>
     internal static void Guard<T>(T state, Action<T> callback)
@@ -46,6 +32,23 @@ public static class Log
     }
 
     internal static void Guard(Action? callback) => Guard(callback, static action => action?.Invoke());
+
+    // Not async void: a test runner would wait for ever on a task that its lifetime has dropped.
+    private static async Task Observe(Task task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (OperationCanceledException)
+        {
+            // Whoever cancelled it no longer wants the result.
+        }
+        catch (Exception exception)
+        {
+            Exception(exception);
+        }
+    }
 
     private static void Write(LogLevel level, string message) => Host.Current.Setup.Log(new LogEntry(level, message));
 }
