@@ -39,6 +39,14 @@ public sealed class Lifetime
 
     public Delay NextFrame() => new(this, 0);
 
+    /// <summary>Awaits someone else's task as a wait of this lifetime: if this one has ended by then, it never resumes.</summary>
+    public async Task WaitFor(Task task)
+    {
+        await task;
+        if (Ended)
+            await NextFrame();
+    }
+
     /// <summary>Calls back once, after a wait in game time.</summary>
     public Job After(float seconds, Action callback) => new Job(this, () =>
     {
