@@ -54,7 +54,7 @@ public sealed partial class AppManager : IApp
         var pool = Services.Get<IPool>();
         _gameManager = Services.Get<IGame>();
         await _gameManager.Preload(null);
-        await pool.PreLoad<FloatingGmPool, FloatingGm>($"{GameConst.Path_Templates}/Game/Effect/FloatingGm", 2, threshold: 10);
+        await pool.PreLoad<FloatingGmPool, FloatingGm>(BoardTemplates.FloatingPath, 2, threshold: 10);
         await Services.Get<IConfigRead>().Preload(null);
         await Services.Get<IAtlas>().Preload(null);
         await pool.PreLoad<ItemRankingPool, ItemRanking>(GameSetup.RankingRowTemplate, 10, threshold: 10);

@@ -12,7 +12,10 @@ public sealed class PropRocketEffect(Image sprUp, Image sprDown, Image sprLeft, 
     private readonly float _moveOffset = 4 * GameConst.Size_NodeBg.Y;
 
     private readonly Rocket[] _rockets =
-        [new(sprUp.Node, Vector2.UnitY), new(sprDown.Node, -Vector2.UnitY), new(sprLeft.Node, -Vector2.UnitX), new(sprRight.Node, Vector2.UnitX)];
+    [
+        new(sprUp.Node, Vector2.UnitY), new(sprDown.Node, -Vector2.UnitY),
+        new(sprLeft.Node, -Vector2.UnitX), new(sprRight.Node, Vector2.UnitX),
+    ];
 
     [Inject] private readonly IAudio _audio = null!;
 
@@ -24,8 +27,11 @@ public sealed class PropRocketEffect(Image sprUp, Image sprDown, Image sprLeft, 
         Drop(propPos);
         await Delay(DropMs);
         _audio.SimplePlaySound("rocket", 0, "mp3");
+        LiftOff(propPos, [upTarget, downTarget, leftTarget, rightTarget], maxduration);
+    }
 
-        Vector2[] targets = [upTarget, downTarget, leftTarget, rightTarget];
+    private void LiftOff(Vector2 propPos, Vector2[] targets, float maxduration)
+    {
         var maxDis = targets.Max(DistanceTo) is > 0 and var farthest ? farthest : 1;
         var flights = Sequence().OnComplete(() => SetActive(false));
         foreach (var (rocket, target) in _rockets.Zip(targets))
