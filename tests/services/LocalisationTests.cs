@@ -21,9 +21,10 @@ public sealed class LocalisationTests : IDisposable
 
     public LocalisationTests()
     {
-        _host = new TestHost(configure: setup => setup with { AssetFolder = _assets.Path, Device = new(SystemLanguage: "German") });
+        _host = new(configure: setup => setup with { AssetFolder = _assets.Path, Device = new(SystemLanguage: "German") });
         Bus.On("I18N.OnUseRegion", _announced.Add, "Orvex");
-        File.WriteAllText(_assets["plain.json"], """{ "data": [{ "k": "hi", "v": "Hi {0}" }, { "k": "hi", "v": "again" }], "x": 1 }""");
+        File.WriteAllText(_assets["plain.json"],
+            """{ "data": [{ "k": "hi", "v": "Hi {0}" }, { "k": "hi", "v": "again" }], "x": 1 }""");
         File.WriteAllText(_assets["coded.json"], """{ "data": [{ "k": "bad", "v": "%" }, { "k": "hi", "v": "w6Q=" }] }""");
     }
 
@@ -39,7 +40,8 @@ public sealed class LocalisationTests : IDisposable
     [InlineData("", "false", "hi")]
     public void TheStartRegionIsTheDevicesOrElseTheDefault(string defaultRegion, string matching, string expected)
     {
-        var texts = Start($"\"DefaultRegion\": \"{defaultRegion}\", \"AutomaticMatchingBySystemLanaguage\": {matching}, {Regions}");
+        var texts = Start(
+            $"\"DefaultRegion\": \"{defaultRegion}\", \"AutomaticMatchingBySystemLanaguage\": {matching}, {Regions}");
 
         Assert.Null(_startError);
         Assert.Equal(expected, texts.GetText("hi"));

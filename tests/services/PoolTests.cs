@@ -55,7 +55,8 @@ public sealed class PoolTests : IDisposable
         _host.Step(2);
 
         Assert.Null(Scene.Find("[Chip]"));
-        Assert.Equal("ObjectPool was already disposed.", Assert.Throws<ObjectDisposedException>(Pools.Rent<ChipPool, Chip>).Message);
+        var error = Assert.Throws<ObjectDisposedException>(Pools.Rent<ChipPool, Chip>);
+        Assert.Equal("ObjectPool was already disposed.", error.Message);
     }
 
     [Fact]

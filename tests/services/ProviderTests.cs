@@ -1,5 +1,4 @@
 using Orvex.Extra.Audio;
-using Orvex.Extra.Event;
 using Orvex.Extra.Pool;
 
 namespace Linkfall.Tests.ServiceLayer;
@@ -32,7 +31,7 @@ public sealed class ProviderTests
     public void AnEssentialServiceThatCannotStartEndsStartUp(Type provider, string message)
     {
         using var host = new TestHost { ExpectsExceptions = true };
-        var withoutAssets = new ServiceCore().Register((IProvider)Activator.CreateInstance(provider)!).Register(new EventProvider());
+        var withoutAssets = new ServiceCore().Register((IProvider)Activator.CreateInstance(provider)!);
 
         var error = Assert.Throws<ServiceError>(() => host.Await(withoutAssets.RunAsync()));
 

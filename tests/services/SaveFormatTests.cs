@@ -53,11 +53,11 @@ public sealed class SaveFormatTests : IDisposable
         var settings = Write(new ExtraEntity { Music = false, ActiveDay = 4 });
 
         Assert.Null(Read<Ledger>(settings));
-        Assert.Null(Read<ExtraEntity>(Replace(settings, "Orvex.Extra, "u8, "Other.Thing, "u8)));
-        Assert.Null(Read<Ledger>(Replace(Write(Sample()), "+Order"u8, "+Other"u8)));
-        Assert.Null(Read<Ledger>(Replace(Write(Sample()), "Ticks"u8, "Tocks"u8)));
+        Assert.Null(Read<ExtraEntity>(Replace(settings, "Orvex.Extra, ", "Other.Thing, ")));
+        Assert.Null(Read<Ledger>(Replace(Write(Sample()), "+Order", "+Other")));
+        Assert.Null(Read<Ledger>(Replace(Write(Sample()), "Ticks", "Tocks")));
         Assert.Equal(4, _host.Logged(LogLevel.Exception).Count());
-        Assert.True(Read<ExtraEntity>(Replace(settings, "Music"u8, "Muzak"u8)) is { Music: true, ActiveDay: 4 });
+        Assert.True(Read<ExtraEntity>(Replace(settings, "Music", "Muzak")) is { Music: true, ActiveDay: 4 });
     }
 
     [Fact]
@@ -120,8 +120,8 @@ public sealed class SaveFormatTests : IDisposable
 
     private static T? Read<T>(byte[] bytes) => new BinarySerializer().Deserialize<T>(new MemoryStream(bytes), Encoding.UTF8);
 
-    private static byte[] Replace(byte[] bytes, ReadOnlySpan<byte> from, ReadOnlySpan<byte> to) =>
-        Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(bytes).Replace(Encoding.Latin1.GetString(from), Encoding.Latin1.GetString(to)));
+    private static byte[] Replace(byte[] bytes, string from, string to) =>
+        Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(bytes).Replace(from, to));
 
     [Serializable]
     private abstract class Identified

@@ -18,7 +18,8 @@ public sealed class SettingsTests : IDisposable
         {
             first = Saved(host);
             Assert.True(first is { Audio: true, Music: true, Vibration: true, FirstPlay: true, ActiveDay: 1, UUID.Length: 36 });
-            Assert.All([first.FirstTimeStamp, first.LastTimeStamp], stamp => Assert.Equal(host.WallClock.Now.ToUnixTimeSeconds(), stamp));
+            var now = host.WallClock.Now.ToUnixTimeSeconds();
+            Assert.Equal((now, now), (first.FirstTimeStamp, first.LastTimeStamp));
         }
 
         using var nextDay = new ServicesHost(_folder.Path);

@@ -123,7 +123,10 @@ public sealed class TweenComponentTests : IDisposable
 
         Assert.Equal(["a stopped", "b stopped", "a stopped"], _events);
         Assert.Equal(
-            ["[Multi Tweens Player]There are multiple tweens with the same name: out", "[Multi Tweens Player]Door Not found tween by name: up"],
+            [
+                "[Multi Tweens Player]There are multiple tweens with the same name: out",
+                "[Multi Tweens Player]Door Not found tween by name: up",
+            ],
             _host.Logged(LogLevel.Error));
     }
 

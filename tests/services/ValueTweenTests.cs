@@ -19,7 +19,8 @@ public sealed class ValueTweenTests : IDisposable
         float start, float end, float duration, float before, float after, float[] expected, long completedInFrame)
     {
         var (values, completions) = (new List<float>(), new List<long>());
-        Tween.Play(start, end, duration, EaseType.Linear, before, after).Subscribe(values.Add, () => completions.Add(Clock.Frame));
+        Tween.Play(start, end, duration, EaseType.Linear, before, after)
+            .Subscribe(values.Add, () => completions.Add(Clock.Frame));
 
         _host.Step(20, Tick);
 

@@ -31,7 +31,8 @@ public sealed partial class AudioManager
     /// <summary>Fades a playing track to a volume over <paramref name="duration"/> seconds.</summary>
     public async Task SetMusicVolume(string fullPath, float mainMusicVolume, float duration)
     {
-        if (_dicMusicInfo.GetValueOrDefault(fullPath) is not { AudioSource: { } source } track || source.Volume == mainMusicVolume)
+        if (_dicMusicInfo.GetValueOrDefault(fullPath) is not { AudioSource: { } source } track
+            || source.Volume == mainMusicVolume)
             return;
         if (duration > 0)
         {

@@ -3,7 +3,7 @@ using Orvex.Extra.Utils;
 
 namespace Orvex.Extra.Audio;
 
-/// <summary>A pool of audio sources that plays sounds and music. Both start muted, until the player's switches are known.</summary>
+/// <summary>A pool of audio sources that plays sounds and music. Both are muted until the settings are known.</summary>
 public sealed partial class AudioManager : ObjectPool<AudioSource>, IAudio, IAudioInternal
 {
     private readonly Dictionary<string, AssetHandle<AudioClip>> _audioAssets = [];

@@ -4,7 +4,7 @@ using Orvex.Extra.Utils;
 
 namespace Orvex.Extra.Component;
 
-/// <summary>Tells a click from a long press, which calls back again and again. It needs no <see cref="Button"/> beside it.</summary>
+/// <summary>Tells a click from a long press, which calls back again and again. It needs no <see cref="Button"/>.</summary>
 public sealed class XLongPressButton : SceneComponent, IPointerHandler
 {
     [Inject] private readonly IAudio _audio = null!;

@@ -20,10 +20,11 @@ internal static class Sntp
     public static async Task<DateTime> Ask(IUdpSocket socket, string server)
     {
         var address = server.Split(':', 2);
+        var port = address is [_, var given] ? int.Parse(given, CultureInfo.InvariantCulture) : DefaultPort;
         var packet = new byte[PacketSize];
         packet[0] = RequestHeader;
 
-        await socket.ConnectAsync(address[0], address is [_, var port] ? int.Parse(port, CultureInfo.InvariantCulture) : DefaultPort);
+        await socket.ConnectAsync(address[0], port);
         await socket.SendAsync(packet, Timeout);
         var length = await socket.ReceiveAsync(packet, Timeout);
         if (length < PacketSize)

@@ -1,6 +1,6 @@
 namespace Orvex.Extra.Pool;
 
-/// <summary>A pool of copies of one template. New and idle copies hang under a holder named after <typeparamref name="T"/>.</summary>
+/// <summary>A pool of copies of one template. New and idle copies hang under a holder named after their class.</summary>
 public abstract class BasePool<T> : ObjectPool<T> where T : SceneComponent
 {
     private AssetHandle<Template>? _asset;

@@ -1,6 +1,6 @@
 namespace Orvex.Extra.UI;
 
-/// <summary>Screens on top of the UI kit. The kit's own list serves as the map of open pages, so it follows every close.</summary>
+/// <summary>Screens on top of the UI kit. The kit's own list is the map of open pages, so it follows every close.</summary>
 public sealed class UIManager : IUI, IUIInternal
 {
     private readonly HashSet<string> _waiting = [];

@@ -59,7 +59,8 @@ public static partial class Tween
     }
 
     /// <summary>Subscribes on behalf of an owner. Once that has ended, neither a value nor the completion arrives.</summary>
-    public static IDisposable SubscribeWhile<T>(this IObservable<T> values, Lifetime owner, Action<T> onNext, Action? onDone = null) =>
+    public static IDisposable SubscribeWhile<T>(
+        this IObservable<T> values, Lifetime owner, Action<T> onNext, Action? onDone = null) =>
         values.TakeWhile(_ => !owner.Ended).Subscribe(onNext, () =>
         {
             if (!owner.Ended)

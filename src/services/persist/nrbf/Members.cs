@@ -5,7 +5,7 @@ namespace Orvex.Extra.Persist.Nrbf;
 /// <summary>One named value of a class record.</summary>
 internal readonly record struct Member(string Name, Type Type, object? Value);
 
-/// <summary>The members that stand for an object. Lists and maps take the framework's layout, which other readers expect.</summary>
+/// <summary>The members that stand for an object. Lists and maps take the framework's layout, for other readers.</summary>
 internal static class Members
 {
     public const string Items = "_items";
@@ -20,9 +20,11 @@ internal static class Members
         StandIn standIn => (standIn.Type, standIn.Members),
         IList list when Shape.IsList(list.GetType()) => (list.GetType(), OfList(list)),
         IDictionary map when Shape.IsMap(map.GetType()) => (map.GetType(), OfMap(map)),
-        _ => (value.GetType(), Array.ConvertAll(
-            Shape.FieldsOf(value.GetType()), saved => new Member(saved.Name, saved.Field.FieldType, saved.Field.GetValue(value)))),
+        _ => (value.GetType(), OfFields(value)),
     };
+
+    private static Member[] OfFields(object value) => Array.ConvertAll(
+        Shape.FieldsOf(value.GetType()), saved => new Member(saved.Name, saved.Field.FieldType, saved.Field.GetValue(value)));
 
     private static Member[] OfList(IList list) =>
     [

@@ -25,7 +25,7 @@ internal sealed class NrbfReader
     private static bool Matches(ClassRecord record, Type type) => record.TypeNameMatches(type)
         && (Shape.IsSystem(type) || record.TypeName.AssemblyName?.Name == type.Assembly.GetName().Name);
 
-    private static SerializationException Expected(Type type) => new($"The stream holds something else in place of a {type.Name}.");
+    private static SerializationException Expected(Type type) => new($"The stream holds no {type.Name} where one belongs.");
 
     /// <summary>A class without a plain constructor has no defaults, so the stream must hold all of its fields.</summary>
     private static object Create(Type type, ClassRecord record)

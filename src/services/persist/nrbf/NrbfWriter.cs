@@ -84,7 +84,10 @@ internal sealed class NrbfWriter(BinaryWriter output)
             DeclareLibrary(member.Type);
 
         var isSystem = Shape.IsSystem(type);
-        Begin(isSystem ? SerializationRecordType.SystemClassWithMembersAndTypes : SerializationRecordType.ClassWithMembersAndTypes, id);
+        var record = isSystem
+            ? SerializationRecordType.SystemClassWithMembersAndTypes
+            : SerializationRecordType.ClassWithMembersAndTypes;
+        Begin(record, id);
         output.Write(Shape.NameOf(type));
         output.Write(members.Length);
         foreach (var member in members)

@@ -15,6 +15,8 @@ public sealed class TweenSequence : TweenComponentBase
         ? _Sequences.Sum(group => group.Members.Select(member => member.Duration).DefaultIfEmpty().Max() + group.DelayAfter)
         : 0;
 
+    private IEnumerable<TweenComponentBase> Members => _Sequences.SelectMany(group => group.Members);
+
     public override void Ready()
     {
         if (_isValid is not null)
@@ -39,7 +41,7 @@ public sealed class TweenSequence : TweenComponentBase
         if (Playing)
         {
             _play?.End();
-            foreach (var member in _Sequences.SelectMany(group => group.Members))
+            foreach (var member in Members)
                 member.Dispose();
         }
 
@@ -88,10 +90,11 @@ public sealed class TweenSequence : TweenComponentBase
     private bool IsFreeOfLoops(HashSet<TweenSequence> visited)
     {
         if (visited.Add(this))
-            return _Sequences.SelectMany(group => group.Members).OfType<TweenSequence>().All(inner => inner.IsFreeOfLoops(visited));
+            return Members.OfType<TweenSequence>().All(inner => inner.IsFreeOfLoops(visited));
 
-        Log.Error("[Orvex.Tween][TweenSequence] The sequence cannot be played because the current sequence or one of the sequence "
-            + $"contains the current sequence, causing an infinite loop.The sequence causing the conflict is {Node.Name}");
+        Log.Error("[Orvex.Tween][TweenSequence] The sequence cannot be played because the current sequence or one of the "
+            + "sequence contains the current sequence, causing an infinite loop.The sequence causing the conflict is "
+            + Node.Name);
         return false;
     }
 
