@@ -30,8 +30,6 @@ public sealed class UIRdmShopPP : PendingPage;
 
 public sealed class UIRdmShopDiamond : PendingPage;
 
-public sealed class UIRdmDaily : PendingPage;
-
 public sealed class UIRdmTrophy : PendingPage;
 
 public sealed class UISpin : PendingPage;
