@@ -44,6 +44,16 @@ def win():
     )
 
 
+def rainbow():
+    """A sweep up the scale as the bow is drawn, left hanging on the dominant for the win to answer."""
+    return ringing(
+        (0, 0.4, air(500, 4500, 0.8)),
+        *run(keys, "C4 D4 E4 G4 A4 C5 D5 E5 G5 A5 C6 D6", 0.055, 0.7, gain=0.5),
+        *run(keys, "G3 D4 B4", 0.015, 1.2, start=0.66, gain=0.4),
+        *run(bell, "G6 D6 B6 G6 D7", 0.13, 0.6, start=0.66, gain=0.3),
+    )
+
+
 def failure():
     return ringing(*run(keys, "E5 D5 C5", 0.2, 0.6), *run(keys, "A4 E4 C4 A3", 0.02, 1.4, start=0.62, gain=0.55))
 
@@ -81,6 +91,7 @@ def effects():
     yield "shuffle.mp3", -9, shuffle()
     yield "reachtarget.mp3", -8, ringing(*run(bell, "G5 C6", 0.09, 0.7), (0.09, 0.4, bell("E6", 0.7)))
     yield "step_residue.mp3", -14, dry((0, 1, marimba("A4", 0.16)), (0.14, 0.7, marimba("A4", 0.22)))
+    yield "rainbow.mp3", -7, rainbow()
     yield "win.mp3", -3, win()
     yield "failure.mp3", -7, failure()
 

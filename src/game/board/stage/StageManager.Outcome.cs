@@ -24,7 +24,9 @@ public sealed partial class StageManager
         _isWon = true;
         GameFinishSucDb();
         AnnounceLevelEnd();
-        await _level.WaitFor(_assetWinRainbow.GetInstance().Require<WinRainbow>().PlayAsync(rainbow => rainbow.SetActive(false)));
+        PlaySound("rainbow");
+        var rainbow = _assetWinRainbow.GetInstance().Require<WinRainbow>();
+        await _level.WaitFor(rainbow.PlayAsync(faded => faded.SetActive(false)));
 
         cmd.ClearAllCmd();
         if (zelk.ZelkReady)

@@ -3,7 +3,7 @@ namespace Game.Core;
 /// <summary>The pictures and colours that only the board uses.</summary>
 public static class BoardArt
 {
-    public static readonly Color Fire = Color.Parse("#FF8A1F");
+    public static readonly Color Fire = Color.Parse("#FFA51F");
 
     /// <summary>From the outside in.</summary>
     public static readonly Color[] Rainbow =

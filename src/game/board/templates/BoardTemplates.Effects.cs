@@ -12,7 +12,7 @@ public static partial class BoardTemplates
     private static Node Burst() => Emitter(Flash(Art.Glow, 1.3f, 2.1f, 0.35f))
         .Configure<ParticleSystem>(root => root.Duration = 0.7f)
         .Holding(
-            Emitter(Flash(BoardArt.Ring, 0.8f, 1.9f, 0.4f)),
+            Emitter(Flash(BoardArt.Ring, 0.8f, 1.8f, 0.3f)),
             Emitter(new(BoardArt.Shard)
             {
                 Burst = 9,
@@ -21,8 +21,8 @@ public static partial class BoardTemplates
                 Speed = (2.5f, 6),
                 Drag = 3.5f,
                 Gravity = new(0, -10),
-                Size = (0.22f, 0.42f),
-                EndScale = 0.45f,
+                Size = (0.28f, 0.5f),
+                EndScale = 0.55f,
                 Spin = (-500, 500),
             }),
             Emitter(Sparks(4, reach: 1)),

@@ -12,7 +12,9 @@ public static partial class BoardTemplates
     private const float RainbowSeconds = 2;
 
     /// <summary>Where the rainbow stands, from the middle of the board.</summary>
-    private const float Horizon = -1.5f;
+    private const float Horizon = -1.3f;
+
+    private const float StarHeight = Horizon + 0.4f;
 
     private static readonly Color[] Flames = [BoardArt.Fire, Palette.Gold, Palette.Rose];
 
@@ -77,13 +79,13 @@ public static partial class BoardTemplates
         var foot = WinRainbow.OuterRadius - WinRainbow.BandWidth * (bands.Length - 1) / 2;
         var stage = Box(
             Picture(BoardArt.Veil, FrameSize),
-            Light(Art.Rays, 7.8f, Palette.Amber.WithAlpha(0.55f)).As(out var rays),
+            Light(Art.Rays, 6.2f, Palette.Amber.WithAlpha(0.7f)).At(0, StarHeight).As(out var rays),
             Box([.. bands.Select(band => Box().With(band))]).At(0, Horizon),
             Picture(BoardArt.Cloud, 2.6f).At(-foot, Horizon - 0.1f).As(out var leftCloud),
             Picture(BoardArt.Cloud, 2.6f).At(foot, Horizon - 0.1f).As(out var rightCloud),
-            Box(Light(Art.Glow, 3.6f, Palette.Gold), Picture(Art.Star, 2.2f)).At(0, Horizon + 0.35f).As(out var star),
-            ConfettiCannon(55, 85).At(-foot, Horizon),
-            ConfettiCannon(95, 125).At(foot, Horizon));
+            Box(Light(Art.Glow, 3.6f, Palette.Gold), Picture(Art.Star, 2.2f)).At(0, StarHeight).As(out var star),
+            ConfettiCannon(50, 100).At(-foot, Horizon),
+            ConfettiCannon(80, 130).At(foot, Horizon));
         var glitter = new ParticleSystem(Art.Spark)
         {
             Duration = RainbowSeconds,
@@ -106,9 +108,9 @@ public static partial class BoardTemplates
         Rate = 45,
         StartLifetime = RainbowSeconds,
         Direction = (fromDegrees, toDegrees),
-        Speed = (8, 22),
+        Speed = (8, 25),
         Drag = 2.2f,
-        Gravity = new(0, -9),
+        Gravity = new(0, -13),
         Size = (0.22f, 0.38f),
         Spin = (-420, 420),
         Palette = BoardArt.Rainbow,

@@ -100,8 +100,8 @@ public static partial class BoardTemplates
     {
         var line = new LineRenderer
         {
-            Width = 0.19f,
-            Strokes = [new(3.2f, 0.1f), new(2.4f, 0.16f), new(1.7f, 0.28f), new(1, 1, 0.1f), new(0.36f, 1, 0.9f)],
+            Width = 0.23f,
+            Strokes = [new(2.9f, 0.1f), new(2.2f, 0.16f), new(1.6f, 0.28f), new(1, 1, 0.1f), new(0.36f, 1, 0.9f)],
         };
         return Box().Sorted(LineOrder).With(line).With(new LineLinked(line));
     }
