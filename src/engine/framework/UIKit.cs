@@ -28,18 +28,8 @@ public sealed class UIKit : IUIKit
     /// <summary>What follows a screen's class name in the name of its page.</summary>
     public const string PageSuffix = ".page";
 
-    private readonly Node _root;
     private readonly List<PageEntity> _pages = [];
     private int _lastId;
-
-    public UIKit()
-    {
-        _root = Ui.Box([.. Enum.GetNames<PageLayer>().Select(layer => new Node(layer).Stretched())]).Named("Pages").Stretched();
-        _root.SetParent(Scene.Canvas);
-
-        // What the scene put on the canvas itself, such as a loading cover, stays over the pages.
-        _root.SetSiblingIndex(0);
-    }
 
     public event Action<PageEntity>? Closed;
 
@@ -47,19 +37,22 @@ public sealed class UIKit : IUIKit
 
     public IReadOnlyList<PageEntity> Pages => _pages;
 
+    /// <summary>The parent of a layer's pages, and of anything else that should lie at their depth.</summary>
+    public static Node RootOf(PageLayer layer) => Host.Local<Layers>().Root.Children[(int)layer];
+
     public PageEntity Open(string pageName, PageBehaviour behaviour, params object?[] args)
     {
         var page = behaviour.BuildPage().Named(pageName).Stretched().With(behaviour);
         var entity = behaviour.Entity = new PageEntity(++_lastId, pageName, behaviour);
         _pages.Add(entity);
-        page.SetParent(_root.Children[(int)behaviour.Layer]);
+        page.SetParent(RootOf(behaviour.Layer));
         Deliver(entity, PageBehaviour.OpenMessage, args);
         return entity;
     }
 
     public async Task<PageEntity> OpenAsync(string pageName, PageBehaviour behaviour, params object?[] args)
     {
-        await _root.Lifetime.NextFrame();
+        await Scene.Canvas.Lifetime.NextFrame();
         return Open(pageName, behaviour, args);
     }
 
@@ -82,6 +75,19 @@ public sealed class UIKit : IUIKit
     {
         if (args.Length > 0)
             Log.Guard(() => entity.Behaviour.OnMessage(message, args));
+    }
+
+    private sealed class Layers
+    {
+        public Layers()
+        {
+            Root.Holding([.. Enum.GetNames<PageLayer>().Select(layer => new Node(layer).Stretched())]).SetParent(Scene.Canvas);
+
+            // What the scene put on the canvas itself, such as a loading cover, stays over the pages.
+            Root.SetSiblingIndex(0);
+        }
+
+        public Node Root { get; } = new Node("Pages").Stretched();
     }
 }
 

@@ -2,7 +2,7 @@ using VelmoNS;
 
 namespace Linkfall.Offline;
 
-/// <summary>A strip along one edge that shows one playing tip after another.</summary>
+/// <summary>A strip along one edge that shows one playing tip after another. Pop-ups dim it with the screen.</summary>
 public sealed class Banner : Component
 {
     private const float Height = 140;
@@ -26,10 +26,7 @@ public sealed class Banner : Component
         var banner = new Banner();
         Fill(Look.Night).Named(nameof(Banner)).Blocking().With(banner._fade).With(banner)
             .Holding(Text(Tips[0], Look.OnNight, Viewport.Width - 80).As(out banner._text))
-            .SetParent(Scene.Overlay);
-
-        // Under any card that is showing.
-        banner.Node.SetSiblingIndex(0);
+            .SetParent(UIKit.RootOf(PageLayer.Middle));
         return banner;
     }
 
