@@ -24,7 +24,8 @@ public sealed class SvgSprite : Sprite
         Size = Numbers(root, "width") is [var width] && Numbers(root, "height") is [var height]
             ? new Vector2(width, height)
             : throw new InvalidDataException($"{file} does not state its width and height.");
-        Border = Numbers(root, "data-border") is [var left, var top, var right, var bottom] ? new Border(left, top, right, bottom) : null;
+        if (Numbers(root, "data-border") is [var left, var top, var right, var bottom])
+            Border = new Border(left, top, right, bottom);
         _picture = new Lazy<SKPicture>(() => Parse(file));
     }
 

@@ -12,7 +12,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Yellow = new(1, 0.92f, 0.016f);
 
     /// <summary>Reads <c>#RRGGBB</c> or <c>#RRGGBBAA</c>.</summary>
-    public static Color Parse(string html) => TryParse(html, out var color) ? color : throw new FormatException($"{html} is no colour.");
+    public static Color Parse(string html) =>
+        TryParse(html, out var color) ? color : throw new FormatException($"{html} is no colour.");
 
     public static bool TryParse(ReadOnlySpan<char> html, out Color color)
     {

@@ -65,7 +65,7 @@ internal sealed class DamageGrid
         }
     }
 
-    /// <summary>Grows a rectangle that the run adjoins from below, because a few large repaints cost less than many small ones.</summary>
+    /// <summary>Grows a rectangle that the run adjoins from below: a few large repaints cost less than many small.</summary>
     private void Merge(SKRectI run)
     {
         for (var i = 0; i < _changed.Count; i++)

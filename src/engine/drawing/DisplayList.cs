@@ -58,7 +58,7 @@ internal sealed class DisplayList
         if (exact)
             matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
 
-        var source = part is { } fractions ? new Rect(fractions.Min * pixels, fractions.Size * pixels) : new Rect(default, pixels);
+        var source = part is { } shown ? new Rect(shown.Min * pixels, shown.Size * pixels) : new Rect(default, pixels);
         var command = new Command
         {
             Shape = exact ? Shape.Blit : Shape.Image,

@@ -19,7 +19,8 @@ internal struct DrawState
     /// Window pixels to one unit at which to rasterise. It takes only two values, so that a node whose scale is being animated
     /// is stretched from a raster that exists instead of getting a new one every frame.
     /// </summary>
-    public readonly float RasterZoom => new Vector2(Matrix.M21, Matrix.M22).Length() > RestingZoom * 1.35f ? RestingZoom * 2 : RestingZoom;
+    public readonly float RasterZoom =>
+        new Vector2(Matrix.M21, Matrix.M22).Length() > RestingZoom * 1.35f ? RestingZoom * 2 : RestingZoom;
 
     public readonly bool Shows(Rect local)
     {

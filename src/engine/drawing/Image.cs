@@ -40,12 +40,14 @@ public class Image(Sprite? sprite = null) : Graphic
         var part = FilledPart();
         if (Sprite == Sprite.Solid)
         {
-            list.AddBox(state, new Rect(rect.Min + new Vector2(part.Min.X, 1 - part.Max.Y) * rect.Size, part.Size * rect.Size), Color);
+            var corner = rect.Min + new Vector2(part.Min.X, 1 - part.Max.Y) * rect.Size;
+            list.AddBox(state, new Rect(corner, part.Size * rect.Size), Color);
             return;
         }
 
         var zoom = state.RasterZoom;
-        var raster = Host.Local<RasterCache>().Get(Sprite, rect.Size * zoom, Viewport.Zoom * zoom / state.RestingZoom, Color, Greyed);
+        var borderZoom = Viewport.Zoom * zoom / state.RestingZoom;
+        var raster = Host.Local<RasterCache>().Get(Sprite, rect.Size * zoom, borderZoom, Color, Greyed);
         list.AddImage(state, raster, rect, Alpha, FillAmount < 1 ? part : null, Additive);
     }
 

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Linkfall.Engine;
 
-/// <summary>Throws out copies of a sprite that fly, shrink and fade. Lengths are in the node's units; pairs are random ranges.</summary>
+/// <summary>Throws out sprites that fly, shrink and fade. Lengths are in the node's units; pairs are random ranges.</summary>
 public sealed class ParticleSystem(Sprite sprite) : Graphic
 {
     private readonly List<Particle> _particles = [];
@@ -82,7 +82,8 @@ public sealed class ParticleSystem(Sprite sprite) : Graphic
                 * Matrix3x2.CreateTranslation(origin + particle.Position) * state.Matrix;
             var size = shape * particle.Size * float.Lerp(1, EndScale, Ease.OutQuad.At(life));
             var raster = Host.Local<RasterCache>().Get(sprite, largest, 0, particle.Color, Greyed);
-            list.AddImage(placed, raster, Rect.Around(default, size), particle.Color.A * (1 - Ease.InCubic.At(life)), additive: Additive);
+            var alpha = particle.Color.A * (1 - Ease.InCubic.At(life));
+            list.AddImage(placed, raster, Rect.Around(default, size), alpha, additive: Additive);
         }
     }
 

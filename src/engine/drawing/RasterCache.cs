@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Linkfall.Engine;
 
-/// <summary>Sprites as pixels, once for each size and tint in use. Those unused the longest go when the budget is spent.</summary>
+/// <summary>Sprites as pixels, once for each size and tint in use. Over budget, those unused the longest go.</summary>
 internal sealed class RasterCache
 {
     /// <summary>The budget, in windows full of pixels.</summary>
@@ -36,7 +36,8 @@ internal sealed class RasterCache
     public SKImage Get(Sprite sprite, Vector2 size, float borderZoom, Color tint, bool grey)
     {
         var pixels = Vector2.Clamp(Vector2.Round(size), Vector2.One, new Vector2(8192));
-        var key = new Key(sprite, (int)pixels.X, (int)pixels.Y, sprite.Border is null ? 0 : borderZoom, tint.WithAlpha(1).ToSkia(), grey);
+        var cornerZoom = sprite.Border is null ? 0 : borderZoom;
+        var key = new Key(sprite, (int)pixels.X, (int)pixels.Y, cornerZoom, tint.WithAlpha(1).ToSkia(), grey);
         if (!_entries.TryGetValue(key, out var entry))
         {
             _entries[key] = entry = new Entry(Rasterise(key));
@@ -66,10 +67,11 @@ internal sealed class RasterCache
             canvas.SaveLayer(paint);
         }
 
+        var native = key.Sprite.Size;
         if (key.Sprite.Border is { } border)
             PaintSliced(canvas, key, border);
         else
-            PaintPart(canvas, key.Sprite, SKRect.Create(key.Sprite.Size.X, key.Sprite.Size.Y), SKRect.Create(key.Width, key.Height));
+            PaintPart(canvas, key.Sprite, SKRect.Create(native.X, native.Y), SKRect.Create(key.Width, key.Height));
         canvas.RestoreToCount(1);
     });
 
@@ -107,7 +109,8 @@ internal sealed class RasterCache
 
     private void Evict(long downTo, long usedBefore)
     {
-        foreach (var (key, entry) in _entries.Where(pair => pair.Value.LastUsed < usedBefore).OrderBy(pair => pair.Value.LastUsed).ToArray())
+        var idle = _entries.Where(pair => pair.Value.LastUsed < usedBefore).OrderBy(pair => pair.Value.LastUsed).ToArray();
+        foreach (var (key, entry) in idle)
         {
             if (_pixels <= downTo)
                 return;

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Linkfall.Engine;
 
-/// <summary>A text broken into lines and shrunk until it fits its box. Inside, lengths are hundredths of the type size, y down.</summary>
+/// <summary>A text broken into lines and shrunk to fit its box. Its lengths are hundredths of the type size, y down.</summary>
 internal sealed class TextBlock
 {
     private const float Em = TextStyle.Em;
@@ -37,7 +37,8 @@ internal sealed class TextBlock
 
         var size = new Vector2(_width, Height) * Scale;
         var share = new Vector2(Share(TextAlign.Left, TextAlign.Right), Share(TextAlign.Bottom, TextAlign.Top));
-        Bounds = new Rect(box.Min + (box.Size - size) * share - new Vector2(Margin * Scale), size + new Vector2(2 * Margin * Scale));
+        var margin = new Vector2(Margin * Scale);
+        Bounds = new Rect(box.Min + (box.Size - size) * share - margin, size + 2 * margin);
     }
 
     /// <summary>Everything that the text may touch, in the label's space.</summary>
@@ -103,8 +104,11 @@ internal sealed class TextBlock
     }
 
     /// <summary>A word may consist of several pieces when its colour changes on the way.</summary>
-    private float WordWidthFrom(int index) =>
-        _widths[index].Ink + (index + 1 < _pieces.Count && _pieces[index].Text[^1..] is not (" " or "\n") ? WordWidthFrom(index + 1) : 0);
+    private float WordWidthFrom(int index)
+    {
+        var goesOn = index + 1 < _pieces.Count && _pieces[index].Text is not [.., ' ' or '\n'];
+        return _widths[index].Ink + (goesOn ? WordWidthFrom(index + 1) : 0);
+    }
 
     private void PaintLines(SKCanvas canvas, SKFont font, SKPaint paint, float drop, Func<TextPiece, Color> colorOf)
     {
