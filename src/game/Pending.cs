@@ -14,17 +14,9 @@ public sealed class UIMain : PendingPage
     protected override void OnStart() => UILoading.Ins?.Hide();
 }
 
-public sealed class UIGame : PendingPage;
-
 public sealed class UIGameSuccess : PendingPage;
 
-public sealed class UIGameFail : PendingPage;
-
-public sealed class UISettingGame : PendingPage;
-
 public sealed class UIRanking : PendingPage;
-
-public sealed class UITutorial : PendingPage;
 
 public sealed class UIRdmShopPP : PendingPage;
 

@@ -60,6 +60,14 @@ public static class Tweens
                 return amount => node.WorldPosition = Waypoints.AlongPath(path, amount);
             });
 
+        /// <summary>The same through points of the parent's space.</summary>
+        public PropertyTween LocalMoveAlong(IReadOnlyList<Vector2> points, float duration, Ease ease = Ease.OutQuad) =>
+            target.Begin(duration, ease, node =>
+            {
+                Vector2[] path = [node.LocalPosition, .. points];
+                return amount => node.LocalPosition = Waypoints.AlongPath(path, amount);
+            });
+
         /// <summary>Knocks the node aside and lets it swing back. With an elasticity of 0 it never swings past its place.</summary>
         public PropertyTween PunchPosition(Vector2 punch, float duration, int vibrato = 10, float elasticity = 1) =>
             target.Begin(duration, Ease.Linear, node =>

@@ -52,20 +52,13 @@ public sealed partial class AppManager
     private static void OnZelkPanelHandler(ZelkPanel panel)
     {
         Log.Info($"UIGame.OnZelkPanelHandler: {panel.UnitId}, Currency {panel.Currency}");
-        if (panel.Currency == GameConst.CURRENCY_Diamond)
-            OpenOffer<UIRdmLotteryDD>(panel);
-        else if (panel.EventName == GameConst.ZelkEvent_PP_PassLevel)
-            OpenOffer<UIRdmCollectPP>(panel);
-        else
-            OpenOffer<UIRdmLotteryPP>(panel);
-    }
-
-    /// <summary>Opens an offer's pop-up, unless one of that kind is up or on its way.</summary>
-    private static void OpenOffer<TPopup>(ZelkPanel panel) where TPopup : PageBehaviour, new()
-    {
         var ui = Services.Get<IUI>();
-        if (!ui.IsExistUI(typeof(TPopup).Name) && !ui.IsExistWaitUI(typeof(TPopup).Name))
-            ui.OpenUIAsync<TPopup>(panel).Forget();
+        if (panel.Currency == GameConst.CURRENCY_Diamond)
+            ui.OpenOnce<UIRdmLotteryDD>(panel);
+        else if (panel.EventName == GameConst.ZelkEvent_PP_PassLevel)
+            ui.OpenOnce<UIRdmCollectPP>(panel);
+        else
+            ui.OpenOnce<UIRdmLotteryPP>(panel);
     }
 
     private void OnADHandler(ADEvent ad)
