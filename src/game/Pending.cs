@@ -9,15 +9,6 @@ public abstract class PendingPage : XExtraBehavior
     protected override Node Build() => Box();
 }
 
-public sealed class UIMain : PendingPage
-{
-    protected override void OnStart() => UILoading.Ins?.Hide();
-}
-
-public sealed class UIGameSuccess : PendingPage;
-
-public sealed class UIRanking : PendingPage;
-
 public sealed class UIRdmShopPP : PendingPage;
 
 public sealed class UIRdmShopDiamond : PendingPage;
@@ -25,9 +16,3 @@ public sealed class UIRdmShopDiamond : PendingPage;
 public sealed class UIRdmTrophy : PendingPage;
 
 public sealed class UISpin : PendingPage;
-
-public sealed class ItemRanking : Component
-{
-    /// <summary>The row's template, which GameSetup registers.</summary>
-    public static Node Build() => Box().With(new ItemRanking());
-}

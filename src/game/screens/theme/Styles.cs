@@ -12,6 +12,8 @@ public static class Styles
     public static readonly TextStyle Title = Hero with { Size = 70 };
     public static readonly TextStyle Label = Hero with { Size = 52 };
     public static readonly TextStyle Caption = Hero with { Size = 38 };
+    public static readonly TextStyle Tag = new(Bold, 30, Color.White);
+    public static readonly TextStyle Locked = Title with { Color = new Color(0.5f, 0.5f, 0.5f, 1), Outline = Color.White };
 
     // On cream.
     public static readonly TextStyle Amount = new(Bold, 120, Palette.Violet);

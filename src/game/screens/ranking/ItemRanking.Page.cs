@@ -1,0 +1,48 @@
+namespace Game.UI;
+
+public sealed partial class ItemRanking
+{
+    /// <summary>A row's size in a pop-up. The height includes the gap to its neighbours.</summary>
+    public const float RowWidth = 700, RowHeight = 124;
+
+    public Image ImgBg = null!;
+    public Image ImgFlag = null!;
+    public Image ImgStar = null!;
+    public Image? ImgRank;
+    public Label TxtName = null!;
+    public Label TxtRanking = null!;
+    public Label TxtStarCount = null!;
+
+    private readonly Sprite firstSprite = Medal(1);
+    private readonly Sprite secondSprite = Medal(2);
+    private readonly Sprite thirdSprite = Medal(3);
+
+    public static Sprite SelfBackground => Sprite.Load("UIAll/Ranking/row_self");
+
+    public static Sprite OtherBackground => Sprite.Load("UIAll/Ranking/row");
+
+    public static Sprite Medal(int place) => Sprite.Load($"UIAll/Ranking/medal{place}");
+
+    /// <summary>The row as the pool makes it.</summary>
+    public static Node Build() => Build(RowWidth);
+
+    public static Node Build(float width, bool medals = true)
+    {
+        var row = new ItemRanking();
+        var face = row.Face(width);
+        if (medals)
+            face.Holding(Picture(null, 100).At(Anchor.Left, 84, 0).As<Image>(out row.ImgRank).Hidden());
+        return Picture(SelfBackground, width, RowHeight).As(out row.ImgBg).Holding(face).With(row);
+    }
+
+    private Node Face(float width)
+    {
+        var (nameWidth, countWidth) = ((width - 340) * 0.54f, (width - 340) * 0.46f);
+        return Box(
+            Text("", Styles.Subheading.In(Palette.Violet), 124).At(Anchor.Left, 84, 0).As(out TxtRanking),
+            Box(Picture(null, 82, 64).As(out ImgFlag)).At(Anchor.Left, 196, 0),
+            Text("", Styles.Subheading, nameWidth, TextAlign.Left).Pinned(Anchor.Left, 252).As(out TxtName),
+            Text("", Styles.Subheading, countWidth, TextAlign.Right).Pinned(Anchor.Right, -78).As(out TxtStarCount)
+                .Holding(Picture(Art.Diamond, 52).Pinned(Anchor.Right, 58).As(out ImgStar))).Stretched(bottom: 8);
+    }
+}
