@@ -113,6 +113,7 @@ public sealed class GameNode(Node iconPP, Node iconAmz, Image halo, Curve moveYC
     /// <summary>Grows from nothing.</summary>
     public void DoInstedScale(float duration)
     {
+        Settle();
         Node.Scale = Vector2.Zero;
         this.ScaleTo(1, duration, Ease.OutBounce);
     }

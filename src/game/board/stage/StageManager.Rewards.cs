@@ -12,12 +12,6 @@ public sealed partial class StageManager
     /// <summary>How long the board holds still after a move to show off new reward pieces.</summary>
     private const int ShowOffMs = 1300;
 
-    /// <summary>A chain of this length or more earns an offer without holding a reward piece.</summary>
-    private const int LongChain = 5;
-
-    /// <summary>The percentage of those offers that are for cash; the rest are for diamonds.</summary>
-    private const int CashPercent = 70;
-
     private readonly RdmFlyNodeCon _rdmFlyNode = new();
 
     /// <summary>The ordinary pieces that are about to turn into reward pieces, and are already counted as such.</summary>
@@ -82,35 +76,25 @@ public sealed partial class StageManager
 
     private void ZelkEventCheckAddtionCmd(bool isShape)
     {
-        if ((TakeWelcomeOffer() ?? OfferOfChain(isShape)) is var (currency, zelkEvent))
-            cmd.AppendCmd(new GamingZelkEventCmd(currency, zelkEvent, SendOffer, Gaming));
+        if ((TakeWelcomeOffer() ?? MoveOffer.For(_linkedNodes, isShape)) is { } offer)
+            cmd.AppendCmd(new GamingZelkEventCmd(offer.Currency, offer.Event, SendOffer, Gaming));
     }
 
     /// <summary>The first chain ever earns cash and the second diamonds, whatever they hold.</summary>
-    private (string Currency, string Event)? TakeWelcomeOffer()
+    private MoveOffer? TakeWelcomeOffer()
     {
         var record = entityManager.RdmGamingEntityExcute;
         if (!record.IsFirstPP)
         {
             record.SetFirstPP();
-            return (GameConst.CURRENCY_PP, GameConst.ZelkEvent_PP_FreePP);
+            return MoveOffer.Cash(GameConst.ZelkEvent_PP_FreePP);
         }
 
         if (record.IsFirstAM)
             return null;
         record.SetFirsAM();
-        return (GameConst.CURRENCY_Diamond, GameConst.ZelkEvent_DA_FreeDA);
+        return MoveOffer.Diamonds(GameConst.ZelkEvent_DA_FreeDA);
     }
-
-    private (string Currency, string Event)? OfferOfChain(bool isShape) => _linkedNodes switch
-    {
-        var chain when chain.Exists(piece => piece.IsPP) => (GameConst.CURRENCY_PP, GameConst.ZelkEvent_PP_BallPP),
-        var chain when chain.Exists(piece => piece.IsAmz) => (GameConst.CURRENCY_Diamond, GameConst.ZelkEvent_DA_BallDA),
-        { Count: >= LongChain } when Rng.Range(0, 100) < CashPercent => (GameConst.CURRENCY_PP, GameConst.ZelkEvent_PP_ConnectPP),
-        { Count: >= LongChain } => (GameConst.CURRENCY_Diamond, GameConst.ZelkEvent_DA_ConnectDA),
-        _ when isShape => (GameConst.CURRENCY_Diamond, GameConst.ZelkEvent_DA_RingDA),
-        _ => null,
-    };
 
     private void SendOffer(GamingZelkEventCmd command)
     {
