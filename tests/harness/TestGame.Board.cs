@@ -37,9 +37,10 @@ public partial class TestGame
     /// <param name="offline">No offer service: no reward pieces and no offer pop-ups.</param>
     public static TestGame InLevel(
         int? level = null, int? steps = null, string? board = OneMove, bool welcomeOffers = false, bool offline = false,
-        string? dataFolder = null, int seed = 1, Action<IEntityManager>? prepare = null)
+        string? dataFolder = null, int seed = 1, Action<IEntityManager>? prepare = null,
+        Func<HostSetup, HostSetup>? configure = null)
     {
-        var game = AtHome(level, dataFolder: dataFolder, seed: seed, offline: offline, prepare: records =>
+        var game = AtHome(level, dataFolder: dataFolder, seed: seed, configure: configure, offline: offline, prepare: records =>
         {
             if (!welcomeOffers)
             {

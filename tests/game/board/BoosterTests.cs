@@ -38,7 +38,7 @@ public sealed class BoosterTests : IDisposable
     public void An_armed_booster_keeps_chains_from_starting_until_it_is_disarmed()
     {
         _game.Stage.UseProp(EPropType.EBoom);
-        _game.Hold(Cells("00").Select(cell => cell + (-1, 0)).Concat(Cells("00 01 11")).ToArray());
+        _game.Hold((-1, 0), (0, 0), (0, 1), (1, 1));
         Assert.Empty(_game.Selected());
         _game.Release();
 

@@ -43,15 +43,17 @@ public class OutcomeTests
         var offer = game.WaitFor<UIRdmCollectPP>();
         game.Run(3);
         Assert.False(game.IsOpen<UIGameSuccess>());
-        game.Click(offer.go_BtnClose);
+        game.Click(offer.go_BtnCollect);
+        game.WatchVideo();
         game.WaitFor<UIGameSuccess>();
     }
 
     [Fact]
     public void Without_a_pop_up_for_the_level_pass_offer_the_success_screen_opens_at_once()
     {
-        using var game = TestGame.InLevel();
-        game.Get<Orvex.Extra.Event.IEvent>().Clear();
+        var rules = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets/Offline/LiveConfig.json"));
+        var server = new FaultyServer { Answers = { ["/mulitConfigV2_1"] = rules.Replace("PassPP", "Unused") } };
+        using var game = TestGame.InLevel(configure: server.Wrap);
         game.WinLevel();
         game.WaitFor<UIGameSuccess>();
         Assert.False(game.IsOpen<UIRdmCollectPP>());

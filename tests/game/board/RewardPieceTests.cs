@@ -73,8 +73,8 @@ public class RewardPieceTests
         {
             using var game = TestGame.InLevel(level: 60, welcomeOffers: true, dataFolder: folder.Path);
             var offers = new List<string>();
-            game.Get<IEvent>().Register<ZelkPanel>(panel => offers.Add(panel.EventName));
-            game.Get<IEvent>().Register<ZelkMoney>(money => offers.Add(money.Currency));
+            game.Get<IEvent>().Register<ZelkPanel>(panel => offers.Add(((ZelkPanel)panel).EventName));
+            game.Get<IEvent>().Register<ZelkMoney>(money => offers.Add(((ZelkMoney)money).Currency));
             game.Drag(Cells("00 01 11"));
             game.WaitForRest();
             return offers;
