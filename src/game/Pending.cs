@@ -9,10 +9,6 @@ public abstract class PendingPage : XExtraBehavior
     protected override Node Build() => Box();
 }
 
-public sealed class UIRdmShopPP : PendingPage;
-
-public sealed class UIRdmShopDiamond : PendingPage;
-
 public sealed class UIRdmTrophy : PendingPage;
 
 public sealed class UISpin : PendingPage;

@@ -1,0 +1,20 @@
+namespace Game.UI;
+
+/// <summary>The pictures of the two shops.</summary>
+public static class ShopArt
+{
+    public static Sprite GiftCard => Load("gift_card");
+
+    public static Sprite Pouch => Load("pouch");
+
+    public static Sprite Chest => Load("chest");
+
+    public static Sprite Hourglass => Load("hourglass");
+
+    public static Sprite Arrow => Load("arrow");
+
+    /// <summary>White, for tinting.</summary>
+    public static Sprite TabLight => Load("tab_light");
+
+    private static Sprite Load(string name) => Sprite.Load($"UIAll/Shop/{name}");
+}
