@@ -21,7 +21,7 @@ public static partial class BoardTemplates
                 Speed = (2.5f, 6),
                 Drag = 3.5f,
                 Gravity = new(0, -10),
-                Size = (0.28f, 0.5f),
+                Size = (0.24f, 0.44f),
                 EndScale = 0.55f,
                 Spin = (-500, 500),
             }),
@@ -62,7 +62,6 @@ public static partial class BoardTemplates
         Size = (from, from),
         EndScale = to / from,
         Palette = palette ?? [],
-        Additive = true,
     };
 
     /// <summary>White sparks that fly about that far.</summary>

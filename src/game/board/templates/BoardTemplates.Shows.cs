@@ -16,7 +16,7 @@ public static partial class BoardTemplates
 
     private const float StarHeight = Horizon + 0.4f;
 
-    private static readonly Color[] Flames = [BoardArt.Fire, Palette.Gold, Palette.Rose];
+    private static readonly Color[] Flames = [BoardArt.Fire, Palette.Gold, Palette.Cream];
 
     /// <summary>Throbs faster and faster.</summary>
     private static readonly Curve FuseCurve = new(
@@ -35,19 +35,18 @@ public static partial class BoardTemplates
         Emitter(new(Art.Glow)
         {
             Loop = true,
-            Rate = 110,
+            Rate = 70,
             StartLifetime = 0.45f,
             Area = new(0.2f),
             Speed = (0.1f, 0.8f),
-            Size = (0.7f, 1.1f),
+            Size = (0.8f, 1.1f),
             EndScale = 0.2f,
             Palette = Flames,
             LeavesTrail = true,
-            Additive = true,
         }).At(-0.35f, -0.42f).Sorted(EffectOrder));
 
     private static Node Bomb() => Box(
-            Light(Art.Glow, 4.2f, Color.Red).Sorted(EffectOrder).As(out Image warning),
+            Light(Art.Glow, 4.2f, Palette.Rose).Sorted(EffectOrder).As(out Image warning),
             Light(Art.Glow, 2.4f, BoardArt.Fire),
             Picture(Art.Bomb, 1.7f).At(0.04f, 0.16f),
             Emitter(new(Art.Spark)
@@ -79,7 +78,7 @@ public static partial class BoardTemplates
         var foot = WinRainbow.OuterRadius - WinRainbow.BandWidth * (bands.Length - 1) / 2;
         var stage = Box(
             Picture(BoardArt.Veil, FrameSize),
-            Light(Art.Rays, 6.2f, Palette.Amber.WithAlpha(0.7f)).At(0, StarHeight).As(out var rays),
+            Light(Art.Rays, 6.2f, Palette.Gold.WithAlpha(0.8f)).At(0, StarHeight).As(out var rays),
             Box([.. bands.Select(band => Box().With(band))]).At(0, Horizon),
             Picture(BoardArt.Cloud, 2.6f).At(-foot, Horizon - 0.1f).As(out var leftCloud),
             Picture(BoardArt.Cloud, 2.6f).At(foot, Horizon - 0.1f).As(out var rightCloud),

@@ -117,15 +117,14 @@ public static partial class BoardTemplates
             Size = (0.25f, 0.6f),
             EndScale = 0.1f,
             LeavesTrail = true,
-            Additive = true,
         };
         return Box(Emitter(head)).Sorted(EffectOrder).With(line).With(new LineSquareLinked(line, head));
     }
 
     private static Node OverBoard(Node node) => node.At(GameConst.Pos_BoardCenter.X, GameConst.Pos_BoardCenter.Y);
 
-    private static Node Light(Sprite sprite, float size, Color color) =>
-        Picture(sprite, size).Tinted(color).Configure<Image>(image => image.Additive = true);
+    /// <summary>Laid over what is below, not added to it: on the dark board that looks alike and draws twice as fast.</summary>
+    private static Node Light(Sprite sprite, float size, Color color) => Picture(sprite, size).Tinted(color);
 
     private static Node Emitter(ParticleSystem particles) => Box().With(particles);
 }
