@@ -36,9 +36,10 @@ internal sealed class LogFile : IDisposable
             lock (_gate)
                 _file.Write(Encoding.UTF8.GetBytes(line));
         }
-        catch (Exception error) when (error is IOException or ObjectDisposedException)
+        catch (Exception error) when (error is ObjectDisposedException || AtomicFile.IsFileError(error))
         {
-            // Neither a full disk nor a last word from another thread is worth stopping the game for.
+            // The log shares its disk with the saves, so the line that it cannot take may be the one that says why.
+            Console.Error.Write(line);
         }
     }
 

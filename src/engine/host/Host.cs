@@ -114,8 +114,10 @@ public sealed class Host : IDisposable
         if (_current != this)
             return;
 
-        SetFocus(false);
+        // Losing focus is a game's cue to save, and it has kept running if its window was in the background already.
+        HasFocus = false;
         var scene = Local<SceneGraph>();
+        scene.Notify(component => component.NotifyFocus(false));
         scene.Notify(component => component.NotifyQuit());
         scene.DestroyAll();
         Lifetime.End();

@@ -39,7 +39,7 @@ public sealed class ServerTimeTests : IDisposable
     [InlineData(HttpStatusCode.OK, "{}")]
     [InlineData(HttpStatusCode.OK, """{"timestamp":"soon"}""")]
     [InlineData(HttpStatusCode.OK, """{"timestamp":9000000000000000000}""")]
-    public void A_bad_answer_leaves_the_device_time_and_is_retried_at_most_twice_a_second(HttpStatusCode status, string body)
+    public void A_bad_answer_leaves_the_device_time_and_is_retried(HttpStatusCode status, string body)
     {
         var good = _server.Answer;
         _server.Answer = (status, body);
@@ -49,11 +49,11 @@ public sealed class ServerTimeTests : IDisposable
             _host.Step();
         }
 
-        Assert.InRange(_server.Requests.Count, 2, 10);
+        Assert.InRange(_server.Requests.Count, 2, 4);
         Assert.InRange(Time.TimeStamp - _host.WallClock.Now.ToUnixTimeSeconds(), -1, 1);
 
         _server.Answer = good;
-        _host.RunUntil(() => Time.Suc, within: 2);
+        _host.RunUntil(() => Time.Suc, within: 5);
     }
 
     [Theory]

@@ -1,4 +1,3 @@
-using SDK.AD;
 using Orvex.Extra.Audio;
 using Orvex.Extra.Data;
 using Orvex.Extra.Event;
@@ -8,6 +7,7 @@ using Orvex.Extra.Persist;
 using Orvex.Extra.Pool;
 using Orvex.Extra.UI;
 using Orvex.Extra.Vibration;
+using SDK.AD;
 using SDK.Zelk;
 
 namespace Game;

@@ -5,7 +5,7 @@ public static class GameEx
 {
     private const float PanelStartScale = 0.5f;
 
-    /// <summary>The one door through which every text composed in code reaches the screen. It translates nothing yet.</summary>
+    /// <summary>The one door through which every text composed in code reaches the screen. It changes nothing.</summary>
     public static string ToLan(this string str) => str;
 
     /// <summary>A compact number such as 12.34K.</summary>

@@ -1,9 +1,9 @@
 using Game.Core;
 using Game.UI;
-using SDK.AD;
 using Orvex.Extra.UI;
-using SDK.Zelk;
 using RdmNS;
+using SDK.AD;
+using SDK.Zelk;
 
 namespace Game;
 

@@ -3,13 +3,13 @@ using Game.Core.Pool;
 using Game.Effect;
 using Game.Pool;
 using Game.UI;
-using SDK.AD;
 using Orvex.Extra.Audio;
 using Orvex.Extra.Data;
 using Orvex.Extra.Event;
 using Orvex.Extra.I18N;
 using Orvex.Extra.Pool;
 using Orvex.Extra.UI;
+using SDK.AD;
 using SDK.Zelk;
 
 namespace Game;
@@ -33,10 +33,10 @@ public sealed partial class AppManager : IApp
         run.Keep(UpdateDispatcher.Add(OnUpdate));
     }
 
-    public string LanCurrentRegion =>
-        NonBlank(Player.LanRegion)
-        ?? NonBlank(I18NConfig.Load()?.DefaultRegion)
-        ?? Device.Current.SystemLanguage;
+    public string LanCurrentRegion => NonBlank(Player.LanRegion) ?? DefaultRegion;
+
+    /// <summary>Read once: every localised label asks for the region whenever its text is set.</summary>
+    private string DefaultRegion => field ??= NonBlank(I18NConfig.Load()?.DefaultRegion) ?? Device.Current.SystemLanguage;
 
     private GameEntityExcute Player => _entityManager.GameEntityExcute;
 

@@ -21,11 +21,6 @@ public sealed class LevelInfo(int level)
     public Dictionary<int, int> DicCondi = [];
 
     public int LimitStep;
-
-    /// <summary>For the reader of saves.</summary>
-    private LevelInfo() : this(0)
-    {
-    }
 }
 
 /// <summary>Reads and changes the <see cref="LevelEntity"/>.</summary>

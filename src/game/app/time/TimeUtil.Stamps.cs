@@ -1,3 +1,5 @@
+using Orvex.Extra.Utils;
+
 namespace Game;
 
 // Stamps of the device's clock: seconds since 1970 with tenBits, else milliseconds.
@@ -20,11 +22,7 @@ public static partial class TimeUtil
     public static long GetUtcDayZero(DateTime now, bool tenBits) => DateToTimeStamp(now.Date, tenBits);
 
     /// <summary>Takes the date and time as they read, without converting between zones, and rounds to the nearest unit.</summary>
-    public static long DateToTimeStamp(DateTime dateTime, bool tenBits)
-    {
-        var span = dateTime - DateTime.UnixEpoch;
-        return Convert.ToInt64(tenBits ? span.TotalSeconds : span.TotalMilliseconds);
-    }
+    public static long DateToTimeStamp(DateTime dateTime, bool tenBits) => dateTime.GetUTCTimeStamp(tenBits);
 
     /// <summary>What the device's clock would have read when the stamps began.</summary>
     public static DateTime GetStartTimeStamp(bool tenBits) => TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch, Clock.Zone);

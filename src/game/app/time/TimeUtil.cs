@@ -1,5 +1,5 @@
-using System.Text.Json;
 using RdmNS;
+using SDK;
 
 namespace Game;
 
@@ -10,8 +10,9 @@ public static partial class TimeUtil
     public const long SEC_H = 3600;
     public const long SEC_M = 60;
 
-    /// <summary>Also the least time from one request to the next, which keeps a failing server from being hammered.</summary>
     private const int PollMilliseconds = 500;
+    private const int TimeoutSeconds = 15;
+    private const int LongestRetryPauseSeconds = 10;
 
     /// <summary>The day number of 1 January 1970.</summary>
     private const int EpochDay = 719162;
@@ -37,7 +38,7 @@ public static partial class TimeUtil
         {
             var data = ServerTimeData;
             if (!data.Suc)
-                await Fetch(data);
+                await Fetch(data, state);
             return data;
         }
         finally
@@ -60,41 +61,42 @@ public static partial class TimeUtil
 
     private static long LocalDays(long stamp) => (long)Math.Floor((double)(stamp + ZoneOffset) / SEC_DAY);
 
-    private static async Task Fetch(ServerTimeData data)
+    private static async Task Fetch(ServerTimeData data, State state)
     {
-        var request = Http.Get($"{Host.Setting(RdmSdk.BaseAddressSetting)?.TrimEnd('/')}/timestamp");
+        // The hub asks again in every frame, so a failing server is given one more second of peace with each failure.
+        if (state.Failures > 0)
+            await new Delay(Host.Lifetime, Math.Min(state.Failures, LongestRetryPauseSeconds));
+
+        var request = Http.Get(RdmSdk.TIME_UTL, TimeoutSeconds);
         while (!request.IsCompleted)
             await Host.Lifetime.Delay(PollMilliseconds);
 
-        if (ReadMilliseconds(await request) is { } milliseconds)
+        var reply = await request;
+        if (reply.Succeeded && JsonTime.Read(reply.Text) is { IsDate: true } time)
         {
-            data.SetInfo(true, milliseconds / 1000);
+            data.SetInfo(true, time.timestamp / 1000);
             Bus.Raise(new EventServerCallBack(data));
+            return;
         }
-        else
-        {
-            data.SetInfo(false, GetUtcTimeStamp(true));
-        }
+
+        data.SetInfo(false, GetUtcTimeStamp(true));
+        if (++state.Failures == 1)
+            Log.Warning($"The server's time is unknown and will be asked for again: {reply.Error ?? "unreadable answer"}");
     }
 
-    private static long? ReadMilliseconds(HttpReply reply)
+    /// <param name="timestamp">Milliseconds since 1970.</param>
+    private sealed record JsonTime(long timestamp)
     {
-        try
-        {
-            var milliseconds = reply.Succeeded ? JsonSerializer.Deserialize<JsonTime>(reply.Text)?.timestamp : null;
-            return milliseconds >= 0 && milliseconds <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds() ? milliseconds : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+        public bool IsDate => timestamp >= 0 && timestamp <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds();
 
-    private sealed record JsonTime(long? timestamp);
+        public static JsonTime? Read(string text) =>
+            Json.Read(text, json => new JsonTime(json.GetProperty("timestamp").GetInt64()));
+    }
 
     private sealed class State
     {
         public ServerTimeData? Data;
         public bool IsLoading;
+        public int Failures;
     }
 }

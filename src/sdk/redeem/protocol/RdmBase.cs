@@ -68,6 +68,7 @@ public static partial class RdmBase
         catch (Exception exception) when (AtomicFile.IsFileError(exception))
         {
             LogException($"save file to {filename}catch exception", exception);
+            EngineLog.Error($"{filename} could not be saved: {exception.Message}");
         }
     }
 
