@@ -17,7 +17,7 @@ public sealed class ItemTask : Component
         var item = new ItemTask();
         return Box(
             Picture(null, 130).At(-8, 10).As(out item.Icon),
-            Text("", Styles.Label with { Size = 60 }, 124, TextAlign.Right).At(10, -46).As(out item.Count),
+            Text("", Styles.Tally, 124, TextAlign.Right).At(10, -46).As(out item.Count),
             Picture(Art.Tick, 92).At(30, -34).As(out item.Tick),
             Theme.Sparks(out item.Burst).Configure<ParticleSystem>(sparks => sparks.Palette = Palette.Confetti),
             Theme.Sparks(out item._cheer, reach: 220).At(30, -34)).With(item);

@@ -32,11 +32,11 @@ public sealed class PropButton : Component
         Picture(Art.Glow, Size * 2).Tinted(Palette.Gold),
         Box().With(new BtnLightComp(new Template(() => Picture(null).Tinted(Palette.Gold)))
         {
-            SprLight = Art.Outline,
+            SprLight = Sprite.Load("UIAll/Level/ring"),
             LightCount = 2,
             Duration = 1.4f,
             StartScale = 1.7f,
             TargetScale = 3,
         }),
-        Picture(Art.RoundedBox, Size + 24, Size + 24).Tinted(Palette.Gold));
+        Theme.Plate(Tone.Gold, Size + 32, Size + 32));
 }

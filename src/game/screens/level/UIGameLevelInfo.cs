@@ -29,7 +29,7 @@ public sealed class UIGameLevelInfo : Component
             TaskRow.Build(out panel.go_Tasks, width: 730).At(118, 8),
             Theme.Plate(Tone.Violet, 224, 228,
                 StepHalo(out var halo),
-                Text("", Styles.Counter with { Size = 42 }, 180).At(0, 62).As(out panel.go_TxtLevel),
+                Text("", Styles.Caption, 160).At(0, 62).As(out panel.go_TxtLevel),
                 Text("", Styles.Hero, 170).At(0, -26).As(out panel.go_TxtStep).With(new StepEffect(panel.go_TxtStep, halo)))
                 .At(-370, 10)).With(panel);
     }
@@ -61,8 +61,8 @@ public sealed class UIGameLevelInfo : Component
     }
 
     private static Node StepHalo(out CanvasGroup halo) => Box(
-        Picture(Art.Outline, 248, 252).Tinted(Color.Red).At(0, -8),
-        Picture(Art.Glow, 260).Tinted(Palette.Gold).At(0, -26)).With(new CanvasGroup { Alpha = 0 }, out halo);
+        Picture(Art.Glow, 460).Tinted(Palette.Rose),
+        Theme.Plate(Tone.Gold, 228, 232)).At(0, -8).With(new CanvasGroup { Alpha = 0 }, out halo);
 
     private void OnEnterNextHandler(EventToUIRefreshLevel level) => FillTaskInfo();
 

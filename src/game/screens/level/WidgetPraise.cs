@@ -24,13 +24,12 @@ public sealed class WidgetPraise : Component
     public static Node Build(out WidgetPraise praise)
     {
         praise = new WidgetPraise();
-        var word = Styles.Hero.On(Tone.Rose).In(Palette.Gold) with { Size = 148 };
         return Box(
             Picture(Sprite.Load("UIAll/Level/comet"), 2 * HalfTail, 190).As(out praise.m_Line),
             Picture(Art.Glow, 1100, 380).Tinted(Palette.Rose.WithAlpha(0)).As(out praise.m_OutLine),
             Theme.Sparks(out praise._burst, reach: 420).Configure<ParticleSystem>(sparks =>
                 (sparks.Burst, sparks.Area, sparks.StartLifetime) = (22, new Vector2(480, 40), 0.8f)),
-            Text("", word, 980).Rotated(4).As(out praise.m_Text),
+            Text("", Styles.Praise, 980).Rotated(4).As(out praise.m_Text),
             Theme.Sparks(out praise.m_PraiseStar, reach: 70).Configure<ParticleSystem>(sparks =>
                 (sparks.Burst, sparks.Rate, sparks.Area, sparks.LeavesTrail) = (0, 110, new Vector2(60, 170), true))).With(praise);
     }

@@ -8,8 +8,10 @@ public static class Styles
 
     // Outlined white type, which reads on anything.
     public static readonly TextStyle Hero = new(Bold, 120, Color.White, Palette.Ink);
+    public static readonly TextStyle Praise = new(Bold, 148, Palette.Gold, Palette.Wine);
     public static readonly TextStyle Headline = Hero with { Size = 96 };
     public static readonly TextStyle Title = Hero with { Size = 70 };
+    public static readonly TextStyle Tally = Hero with { Size = 60 };
     public static readonly TextStyle Label = Hero with { Size = 52 };
     public static readonly TextStyle Caption = Hero with { Size = 38 };
     public static readonly TextStyle Tag = new(Bold, 30, Color.White);

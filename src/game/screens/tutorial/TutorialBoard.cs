@@ -19,8 +19,7 @@ internal sealed class TutorialBoard(float y, params string[] rows)
     public Node On(Vector2 cell, Node node) => node.At(PlaceOf(cell).X, PlaceOf(cell).Y);
 
     /// <summary>The board, with links drawn between its panel and its pieces.</summary>
-    public Node Picture(params Node[] links) =>
-        Box([Theme.NightPanel(_cells.X * Pitch + 2 * Rim, _cells.Y * Pitch + 2 * Rim).At(0, y), .. links, .. Pieces()]);
+    public Node Picture(params Node[] links) => Box([Panel(), .. links, .. Pieces()]);
 
     /// <summary>A step that draws a chain through these cells.</summary>
     public Node Hint(TutorialStep step, Vector2[] cells)
@@ -37,6 +36,9 @@ internal sealed class TutorialBoard(float y, params string[] rows)
     /// <summary>The path of the hand.</summary>
     public Node Points(Vector2[] cells) =>
         Box([.. cells.Select((cell, i) => On(cell, new Node($"Point{i + 1}")))]).Named("Points");
+
+    private Node Panel() =>
+        Ui.Picture(Art.RoundedBox, _cells.X * Pitch + 2 * Rim, _cells.Y * Pitch + 2 * Rim).Tinted(Palette.Ink).At(0, y);
 
     private IEnumerable<Node> Pieces() => rows.SelectMany((row, r) => row.Select((digit, c) =>
         On(new Vector2(c, r), Ui.Picture(Services.Get<IAtlas>().GetSprOfNode((ENodeType)(digit - '0')), PieceSize))));

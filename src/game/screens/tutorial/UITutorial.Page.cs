@@ -25,14 +25,14 @@ public sealed partial class UITutorial
     // The hand moves at an even speed, so the first and last points lie just so far out that it draws each line as it fills.
     private static Node ChainTab()
     {
-        var board = new TutorialBoard(y: 46, "34152", "21544", "13243", "52442", "35213");
+        var board = new TutorialBoard(y: 40, "34152", "21544", "13243", "52442", "35213");
         Vector2[] diagonal = [new(0, 2), new(1, 1), new(2, 0)];
         Vector2[] winding = [new(4, 1), new(3, 1), new(3, 2), new(3, 3)];
         return Box(
             Heading("Link 3 or more of one colour").At(0, 416),
             board.Picture(board.Hint(new TutorialStep1(), diagonal), board.Hint(new TutorialStep3(), winding)),
-            Explanation("Drag through neighbours, diagonals too.").At(0, -324),
-            Explanation("Collect every target before your steps run out.", lines: 2).At(0, -400),
+            Explanation("Drag across, down or diagonally.").At(0, -336),
+            Explanation("Collect the targets to win the level.").At(0, -396),
             board.Points([new(0, 3), .. diagonal, .. winding, new(2, 3.5f)])).With(new TutorialLoop());
     }
 
@@ -55,7 +55,7 @@ public sealed partial class UITutorial
 
     private static Node Heading(string text) => Text(text, Styles.Heading, Theme.PopupContent);
 
-    private static Node Explanation(string text, int lines = 1) => Paragraph(text, Styles.Body, Theme.PopupContent, 54 * lines);
+    private static Node Explanation(string text) => Text(text, Styles.Body, Theme.PopupContent);
 
     private static Node Arrow(Sprite arrow, out Button button) =>
         Theme.Plate(Tone.Violet, 128, 128, Picture(arrow, 80)).Clickable(out button, silent: true);

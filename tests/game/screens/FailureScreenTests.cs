@@ -1,0 +1,49 @@
+using Game;
+using Game.Core;
+using Game.Pool;
+using Game.UI;
+
+namespace Linkfall.Tests.Screens;
+
+public sealed class FailureScreenTests
+{
+    [Fact]
+    public void It_shows_what_is_left_counts_in_the_ranking_and_leads_home()
+    {
+        using var game = TestGame.InLevel(level: 2);
+        var entries = game.Get<IRank>().GetTodayRankCount();
+        game.Level.UpdateTaskDesNode(ENodeType.ERed, 2);
+        game.LoseLevel();
+        var screen = game.WaitFor<UIGameFail>();
+        game.Step();
+
+        Assert.True(screen.go_Tasks.ItemOf(ENodeType.ERed)!.IsMet);
+        Assert.Equal("10", screen.go_Tasks.ItemOf(ENodeType.EEverything)!.Count.Text);
+        Assert.Equal(entries + 1, game.Get<IRank>().GetTodayRankCount());
+
+        game.Click(screen.go_BtnClose);
+        game.WaitFor<UIMain>();
+        game.WaitForClose<UIGame>();
+        Assert.Equal(2, game.Records.GameEntityExcute.Level);
+    }
+
+    [Fact]
+    public void A_whole_video_gives_three_steps_on_a_calm_counter()
+    {
+        using var game = TestGame.InLevel(level: 6, offline: true);
+        var panel = game.WaitFor<UIGame>().go_LevelInfo.Require<UIGameLevelInfo>();
+        Bus.Raise(new EventToUIGameStep { GameStep = 3 });
+        game.LoseLevel();
+        var screen = game.WaitFor<UIGameFail>();
+
+        game.Click(screen.go_BtnAdStep);
+        game.CloseVideoEarly();
+        Assert.Equal((0, false), (game.Level.LimitStep, AppManager.GameRunning));
+
+        game.Click(screen.go_BtnAdStep);
+        game.WatchVideo();
+        game.Run(0.3f);
+        Assert.Equal((3, true, false), (game.Level.LimitStep, AppManager.GameRunning, game.IsOpen<UIGameFail>()));
+        Assert.Equal(("3", Color.White, Vector2.One), (panel.go_TxtStep.Text, panel.go_TxtStep.Color, panel.go_TxtStep.Node.Scale));
+    }
+}
