@@ -15,6 +15,7 @@ public partial class TestGame
 
     private sealed class WithoutVideos(INativeObject library) : INativeObject
     {
-        public object? Call(string method, params object?[] arguments) => method == "hasReward" ? false : library.Call(method, arguments);
+        public object? Call(string method, params object?[] arguments) =>
+            method == "hasReward" ? false : library.Call(method, arguments);
     }
 }

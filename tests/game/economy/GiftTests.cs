@@ -74,7 +74,8 @@ public sealed class GiftTests
         var boxes = screen.go_Items.Node.AllBelow<ItemLottery>().ToList();
         game.Run(0.5f);
         var places = Places();
-        Assert.Equal(["2.00", "4.00", "40.00", "80.00"], boxes.Where(box => box.Sel.ActiveSelf).Select(box => box.TxtNumber.Text));
+        Assert.All(boxes, box => Assert.True(box.Sel.ActiveSelf));
+        Assert.Equal(["2.00", "4.00", "40.00", "80.00"], boxes.Select(box => box.TxtNumber.Text));
         Assert.False(TestHost.CanClick(boxes[3].BtnItem));
 
         game.Run(2.2f);

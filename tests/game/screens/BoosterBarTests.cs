@@ -116,7 +116,8 @@ public sealed class BoosterBarTests
 
     private static IEnumerable<string> Badges(UIGame screen) => Buttons(screen)
         .Select(button => button.Node.Require<PropButton>())
-        .Select(booster => (booster.numberObj.ActiveSelf ? booster.numberText.Text : "") + (booster.propAD.Node.ActiveSelf ? "video" : ""));
+        .Select(badge => (badge.numberObj.ActiveSelf ? badge.numberText.Text : "")
+            + (badge.propAD.Node.ActiveSelf ? "video" : ""));
 
     private static int[] Stock(TestGame game)
     {

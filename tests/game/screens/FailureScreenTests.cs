@@ -31,7 +31,7 @@ public sealed class FailureScreenTests
     public void A_whole_video_gives_three_steps_on_a_calm_counter()
     {
         using var game = TestGame.InLevel(level: 6, offline: true);
-        var panel = game.WaitFor<UIGame>().go_LevelInfo.Require<UIGameLevelInfo>();
+        var counter = game.WaitFor<UIGame>().go_LevelInfo.Require<UIGameLevelInfo>().go_TxtStep;
         Bus.Raise(new EventToUIGameStep { GameStep = 3 });
         game.LoseLevel();
         var screen = game.WaitFor<UIGameFail>();
@@ -44,6 +44,6 @@ public sealed class FailureScreenTests
         game.WatchVideo();
         game.Run(0.3f);
         Assert.Equal((3, true, false), (game.Level.LimitStep, AppManager.GameRunning, game.IsOpen<UIGameFail>()));
-        Assert.Equal(("3", Color.White, Vector2.One), (panel.go_TxtStep.Text, panel.go_TxtStep.Color, panel.go_TxtStep.Node.Scale));
+        Assert.Equal(("3", Color.White, Vector2.One), (counter.Text, counter.Color, counter.Node.Scale));
     }
 }

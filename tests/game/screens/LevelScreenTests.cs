@@ -89,7 +89,8 @@ public sealed class LevelScreenTests
     [Fact]
     public void The_step_warning_starts_at_three_runs_only_once_and_ends_with_the_level()
     {
-        using var game = TestGame.InLevel(level: 6, steps: 5, offline: true, prepare: records => records.GameEntityExcute.AddBoom(1));
+        using var game = TestGame.InLevel(level: 6, steps: 5, offline: true);
+        game.Records.GameEntityExcute.AddBoom(1);
         var panel = PanelOf(game);
         MergeThreeRed(game);
         Assert.False(panel.Warning.Running);

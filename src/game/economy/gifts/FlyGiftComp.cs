@@ -2,7 +2,7 @@ using SDK.AD;
 
 namespace Game.UI;
 
-/// <summary>A gift that zig-zags across the level now and then. Catching it plays a video, which the in-level screen rewards.</summary>
+/// <summary>A gift that zig-zags across the level now and then. Catching it plays a video for a cash offer.</summary>
 public sealed partial class FlyGiftComp : Component
 {
     private const float LegSeconds = 10;

@@ -14,7 +14,7 @@ public sealed class StepEffect(Label text, CanvasGroup halo) : Component
     /// <summary>True from <see cref="PlayEffect"/> until <see cref="Reset"/>.</summary>
     public bool Running { get; private set; }
 
-    /// <summary>Starts the warning. A booster costs no step, so the same count may ask for it again; then it just goes on.</summary>
+    /// <summary>Starts the warning unless it is on: a booster costs no step, so the same count can ask twice.</summary>
     public void PlayEffect()
     {
         if (_seq is { IsActive: true })

@@ -31,7 +31,8 @@ public sealed class WidgetPraise : Component
                 (sparks.Burst, sparks.Area, sparks.StartLifetime) = (22, new Vector2(480, 40), 0.8f)),
             Text("", Styles.Praise, 980).Rotated(4).As(out praise.m_Text),
             Theme.Sparks(out praise.m_PraiseStar, reach: 70).Configure<ParticleSystem>(sparks =>
-                (sparks.Burst, sparks.Rate, sparks.Area, sparks.LeavesTrail) = (0, 110, new Vector2(60, 170), true))).With(praise);
+                (sparks.Burst, sparks.Rate, sparks.Area, sparks.LeavesTrail) = (0, 110, new Vector2(60, 170), true)))
+            .With(praise);
     }
 
     public void SetPanelSize(float x, float y) => _size = new Vector2(x, y);

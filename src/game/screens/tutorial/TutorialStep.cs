@@ -43,7 +43,7 @@ public abstract class TutorialStep : Component
         Reset();
     }
 
-    /// <summary>Adds the lines and the fade-out to the timeline. By default each line starts with the dot that it leads to.</summary>
+    /// <summary>Adds the lines and the fade-out. By default each line starts with the dot that it leads to.</summary>
     protected virtual Sequence Draw(Sequence timeline)
     {
         foreach (var (i, line) in Lines.Index())

@@ -14,7 +14,8 @@ public sealed partial class UITutorial
 
     protected override Node Build() => Theme.Popup("How to play",
         Box(
-            Box(ChainTab().Named("Tab1"), SpecialsTab().Named("Tab2")).Sized(WindowWidth, WindowHeight).With(new Mask()).As(out go_Tabs),
+            Box(ChainTab().Named("Tab1"), SpecialsTab().Named("Tab2"))
+                .Sized(WindowWidth, WindowHeight).With(new Mask()).As(out go_Tabs),
             Box(Picture(Art.Hand).Pinned(Anchor.TopLeft, -16, 12)).As(out go_Hand))
             .Sized(Theme.PopupContent, WindowHeight).As(out go_Window),
         Box(
