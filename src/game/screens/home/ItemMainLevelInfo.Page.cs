@@ -5,6 +5,9 @@ public sealed partial class ItemMainLevelInfo
     /// <summary>The distance from one level to the next.</summary>
     private const float Pitch = 254;
 
+    /// <summary>A level has faded away this near the map's edge. The path runs on that far past it, to meet the edge.</summary>
+    private const float EdgeGap = 64;
+
     public Node ItemChilds = null!;
     public Node ParentStar = null!;
     public Node ImgSel = null!;
@@ -25,11 +28,11 @@ public sealed partial class ItemMainLevelInfo
     public static Node Build()
     {
         var item = new ItemMainLevelInfo();
-        return Box(item.Parts()).Sized(520, Pitch).With(new CanvasGroup()).With(new EdgeFade(gone: 64, whole: Pitch / 2)).With(item);
+        return Box(item.Parts()).Sized(520, Pitch).With(new CanvasGroup()).With(new EdgeFade(gone: EdgeGap, whole: Pitch / 2)).With(item);
     }
 
-    private static Node Path(float width, Color color) => Picture(Sprite.Solid, width, Pitch).Tinted(color).At(0, -Pitch / 2)
-        .Configure<Image>(line => line.FillOrigin = FillOrigin.Bottom);
+    private static Node Path(float width, Color color) => Picture(Sprite.Solid, width, Pitch + EdgeGap).Tinted(color)
+        .Pivoted(Anchor.Top).Configure<Image>(line => line.FillOrigin = FillOrigin.Bottom);
 
     private Node Parts() => Box(
         Path(34, Palette.Ink.WithAlpha(0.5f)).As(out ImgBotLineG),
@@ -41,9 +44,9 @@ public sealed partial class ItemMainLevelInfo
         Gift().At(182, -46)).As(out ItemChilds);
 
     private Node Tile() => Picture(null, 168, 164).As(out ImgStateLevel).Holding(
-        Box(Text("", Styles.Title, 136).At(0, pos).As(out TxtLevel)).At(0, 8 - pos),
+        Box(Text("", Styles.Title, 124).At(0, pos).As(out TxtLevel)).At(0, 8 - pos),
         Picture(Art.Lock, 58).At(72, 62).As(out ImgLock),
-        Picture(Art.GreenBadge, 58).Holding(Picture(Art.Tick, 34)).At(72, 62).As(out _passed),
+        Picture(Art.GreenBadge, 58).Holding(Picture(Art.Tick, 40)).At(72, 62).As(out _passed),
         Row(4, Picture(Art.Star, 40), Text("", Styles.Caption, 50).As(out TxtStarCount)).At(0, -40).As(out ParentStar).Hidden(),
         Picture(null, 220, 52).As(out ImgBgGrade).Holding(Text("", Styles.Tag, 176).As(out TxtGrade)).At(0, -72).As(out ParentGrade));
 

@@ -26,6 +26,9 @@ public sealed partial class UIMain
         go_TxtGiftCondi.Text = hasKeys ? "Open".ToLan() : string.Format("Pass level {0}".ToLan(), next);
         go_BtnGift.SetEnable(CanGift);
         go_Shine.SetActive(CanGift);
+
+        // The rays reach over the button above, whose clicks they must not take.
+        go_Shine.Node.Require<Image>().RaycastTarget = false;
         go_trans.Bouncing = CanGift;
     }
 

@@ -66,11 +66,14 @@ public sealed partial class UIMain
         .Holding(Theme.RedDot().As(out go_redpoint).At(-20, -10))
         .Clickable(out go_BtnDaily);
 
-    private Node Chest() => Tile(
-        Box(
-            Picture(Art.Rays, 250).Tinted(Palette.Gold.WithAlpha(0.7f)).With(new Spinner(degreesPerSecond: -30), out go_Shine),
-            Gift(Sprite.Load("UIAll/Home/chest"), out go_TrophyImg, out go_trans)),
-        Caption().As(out go_TxtGiftCondi)).Clickable(out go_BtnGift);
+    private Node Chest()
+    {
+        var shine = Picture(Art.Rays, 270).Tinted(Palette.Gold).With(new Spinner(degreesPerSecond: -30), out go_Shine);
+        var chest = Tile(Gift(Sprite.Load("UIAll/Home/chest"), out go_TrophyImg, out go_trans), Caption().As(out go_TxtGiftCondi));
+        chest.Holding(shine.At(Anchor.Top, 0, -TileSize / 2));
+        shine.SetSiblingIndex(0);
+        return chest.Clickable(out go_BtnGift);
+    }
 
     /// <summary>A plainer way to the diamond shop than the guide mask. It starts hidden.</summary>
     private Node ShopPointer() => Theme.Dimmed(

@@ -31,17 +31,19 @@ public sealed partial class ItemRanking
         var row = new ItemRanking();
         var face = row.Face(width);
         if (medals)
-            face.Holding(Picture(null, 100).At(Anchor.Left, 84, 0).As<Image>(out row.ImgRank).Hidden());
+            face.Holding(Picture(null, 100).At(Anchor.Left, 76, 0).As<Image>(out row.ImgRank).Hidden());
         return Picture(SelfBackground, width, RowHeight).As(out row.ImgBg).Holding(face).With(row);
     }
 
+    /// <summary>The flag covers a star, which so marks the player's own row.</summary>
     private Node Face(float width)
     {
-        var (nameWidth, countWidth) = ((width - 340) * 0.54f, (width - 340) * 0.46f);
+        var (nameWidth, countWidth) = ((width - 324) * 0.57f, (width - 324) * 0.43f);
         return Box(
-            Text("", Styles.Subheading.In(Palette.Violet), 124).At(Anchor.Left, 84, 0).As(out TxtRanking),
-            Box(Picture(null, 82, 64).As(out ImgFlag)).At(Anchor.Left, 196, 0),
-            Text("", Styles.Subheading, nameWidth, TextAlign.Left).Pinned(Anchor.Left, 252).As(out TxtName),
+            Text("", Styles.Subheading.In(Palette.Violet), 116).At(Anchor.Left, 76, 0).As(out TxtRanking),
+            Picture(Art.Star, 56).At(Anchor.Left, 182, 0),
+            Box(Picture(null, 82, 58).As(out ImgFlag)).At(Anchor.Left, 182, 0),
+            Text("", Styles.Subheading, nameWidth, TextAlign.Left).Pinned(Anchor.Left, 236).As(out TxtName),
             Text("", Styles.Subheading, countWidth, TextAlign.Right).Pinned(Anchor.Right, -78).As(out TxtStarCount)
                 .Holding(Picture(Art.Diamond, 52).Pinned(Anchor.Right, 58).As(out ImgStar))).Stretched(bottom: 8);
     }

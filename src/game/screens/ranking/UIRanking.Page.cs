@@ -50,7 +50,7 @@ public sealed partial class UIRanking
 
     /// <summary>A click anywhere puts the rules away again.</summary>
     private Node Rules() => Theme.Dimmed(
-        Theme.Panel(872, 1240,
+        Theme.Panel(872, 1200,
             Theme.Ribbon("Weekly Prizes").At(Anchor.Top, 0, -6),
             Column(26,
                 Text("Your rivals are simulated.", Styles.Heading, Theme.PopupContent),
@@ -62,6 +62,7 @@ public sealed partial class UIRanking
                     "Your prize is added to your diamonds when you first start the game after the week has ended.",
                     Styles.Body, Theme.PopupContent, 170),
                 Theme.PlayMoneyNote()).At(0, -24),
-            Text("Click anywhere to close", Styles.Quiet, 800).UnderPanel()).At(OffScreenX, 20).As(out go_TipInfo))
+            Picture(Art.RoseBadge, 104).Holding(Picture(Art.Close, 50)).At(Anchor.TopRight, -28, -28))
+            .At(OffScreenX, 20).As(out go_TipInfo))
         .With(new CanvasGroup(), out go_Tip).With(new Button { AnswersPointer = false });
 }

@@ -23,7 +23,7 @@ public abstract partial class SuccessScreen
         // The gain comes after the ranking so that its stars fly over the rows.
         var page = Theme.Popup("Level Complete",
             Box(
-                Theme.NightPanel(Theme.PopupContent, ListHeight + 2 * ListRim, list).Pinned(Anchor.Bottom),
+                Theme.Well(Theme.PopupContent, ListHeight + 2 * ListRim, list).Pinned(Anchor.Bottom),
                 Gain().Pinned(Anchor.Top)).Sized(Theme.PopupContent, GainHeight + ListHeight + 3 * ListRim),
             Text("Weekly ranking. Your rivals are simulated.", Styles.Note, Theme.PopupContent),
             Column(24,
