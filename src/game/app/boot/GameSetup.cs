@@ -10,6 +10,7 @@ public static class GameSetup
     public const int GameScene = 1;
 
     public const string RankingRowTemplate = $"{GameConst.Path_Templates}/UI/Widget/ItemRanking";
+    public const string AccountRowTemplate = $"{GameConst.Path_Templates}/UI/Widget/ItemZelkInput";
     public const string RewardAnimTemplate = $"{GameConst.Path_Templates}/UI/Effect/RewardAnim";
 
     /// <summary>Puts the game into the running host. It starts with the next frame.</summary>
@@ -17,6 +18,7 @@ public static class GameSetup
     {
         BoardTemplates.Register();
         Vfs.RegisterTemplate(RankingRowTemplate, ItemRanking.Build);
+        Vfs.RegisterTemplate(AccountRowTemplate, ItemZelkAccount.Build);
         Vfs.RegisterTemplate(RewardAnimTemplate, RewardCoin.Build);
         Scene.Register(BootScene, BuildBootScene);
         Scene.Register(GameScene, BuildGameScene);
