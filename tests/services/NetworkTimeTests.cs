@@ -34,10 +34,11 @@ public sealed class NetworkTimeTests
     }
 
     [Theory]
-    [InlineData("silent, good:99, unasked", "silent:123 good:99", ServerTime)]
-    [InlineData("short,good", "short:123 good:123", ServerTime)]
-    [InlineData("silent,short", "silent:123 short:123", 0)]
-    public void AFailedHostDecidesTheResultButALaterOneStillSetsTheClock(string hosts, string expectedAsked, long timestamp)
+    [InlineData("silent, good:99, unasked", "silent:123 good:99", ServerTime, "good:99 True")]
+    [InlineData("short,good", "short:123 good:123", ServerTime, "short False|good True")]
+    [InlineData("silent,short", "silent:123 short:123", 0, "short False")]
+    public void AFailedHostDecidesTheResultButALaterOneStillSetsTheClock(
+        string hosts, string expectedAsked, long timestamp, string expectedEnds)
     {
         var asked = new List<string>();
         using var host = Online(hosts, () => new Scripted(asked));
@@ -48,6 +49,9 @@ public sealed class NetworkTimeTests
 
         Assert.Equal((expectedAsked, timestamp, timestamp != 0), (string.Join(' ', asked), ntp.Timestamp, ntp.Synced));
         Assert.Equal(timestamp == 0 ? 2 : 1, host.Logged(LogLevel.Error).Count());
+        Assert.Equal(
+            expectedEnds.Split('|').Select(end => "SyncTime end --- " + end),
+            host.Logged(LogLevel.Info).Where(line => line.StartsWith("SyncTime end")));
     }
 
     [Theory]

@@ -50,24 +50,45 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("not an object stream")]
-    public void AnUnreadableRecordIsSetAsideAndReportedOnceWhileTheDefaultsServe(string content)
+    [InlineData("empty")]
+    [InlineData("cut off")]
+    [InlineData("garbage")]
+    [InlineData("foreign")]
+    public void AnUnreadableRecordIsSetAsideAndReportedOnceWhileTheDefaultsServe(string damage)
     {
-        File.WriteAllText(_folder["ExtraEntity"], content);
+        using (var first = ServicesHost.Started(_folder.Path))
+            first.Get<IExtraData>().SwitchMusic();
+        var whole = File.ReadAllBytes(_folder["ExtraEntity"]);
+        byte[] damaged = damage switch
+        {
+            "empty" => [],
+            "cut off" => whole[..^9],
+            "garbage" => "not an object stream"u8.ToArray(),
+            _ => Written(new Stranger { Music = false }),
+        };
+        File.WriteAllBytes(_folder["ExtraEntity"], damaged);
+
         using (var host = new ServicesHost(_folder.Path) { ExpectsExceptions = true }.Start())
         {
             Assert.Equal(["Orvex.ExtraDataManager: ExtraDataManager Error On Start 406"], host.StartFailures);
             Assert.Equal(["click", "bgm2"], Heard(host));
-            Assert.Equal(content, File.ReadAllText(_folder["ExtraEntity.damaged"]));
+            Assert.Equal(damaged, File.ReadAllBytes(_folder["ExtraEntity.damaged"]));
         }
 
         using var restarted = ServicesHost.Started(_folder.Path);
         Assert.Empty(restarted.StartFailures);
+        Assert.True(restarted.Get<IExtraData>().CanMusic);
     }
 
     private static ExtraEntity Saved(ServicesHost host) =>
         host.Get<IPersist>().Load<ExtraEntity>("ExtraEntity", new BinarySerializer())!;
+
+    private static byte[] Written<T>(T record)
+    {
+        using var body = new MemoryStream();
+        new BinarySerializer().Serialize(record, body, System.Text.Encoding.UTF8);
+        return body.ToArray();
+    }
 
     private static IEnumerable<string> Heard(ServicesHost host)
     {
@@ -75,4 +96,12 @@ public sealed class SettingsTests : IDisposable
         host.Get<IAudio>().SimplePlayMusic("bgm2", 1, "mp3");
         return host.Audio.Played;
     }
+}
+
+/// <summary>A record of another class with the fields of the settings.</summary>
+[Serializable]
+public sealed class Stranger
+{
+    public bool Audio = true;
+    public bool Music = true;
 }

@@ -63,8 +63,13 @@ public sealed class NTPManager : INTP, INTPInternal
         try
         {
             using var socket = _lifetime.Keep(Network.OpenUdp());
-            StartClock(await Sntp.Ask(socket, server), synced: true);
-            Log.Info($"SyncTime end --- {server} {Synced}");
+            var time = await Sntp.Ask(socket, server);
+            Log.Info($"SyncTime end --- {server} {time is not null}");
+
+            // A short reply is this server's failure, not a time near 1900.
+            if (time is null)
+                throw new InvalidDataException($"The reply of {server} is too short to hold a time.");
+            StartClock(time.Value, synced: true);
             return true;
         }
         catch (Exception exception)

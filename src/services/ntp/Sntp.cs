@@ -16,8 +16,11 @@ internal static class Sntp
     private static readonly TimeSpan Timeout = TimeSpan.FromMilliseconds(100);
     private static readonly DateTime Epoch = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    /// <summary>The UTC time of a server, given as <c>host[:port]</c>. Every failure is an exception.</summary>
-    public static async Task<DateTime> Ask(IUdpSocket socket, string server)
+    /// <summary>
+    /// The UTC time of a server, given as <c>host[:port]</c>, or null when its reply is too short to hold one. Every other
+    /// failure is an exception.
+    /// </summary>
+    public static async Task<DateTime?> Ask(IUdpSocket socket, string server)
     {
         var address = server.Split(':', 2);
         var port = address is [_, var given] ? int.Parse(given, CultureInfo.InvariantCulture) : DefaultPort;
@@ -28,7 +31,7 @@ internal static class Sntp
         await socket.SendAsync(packet, Timeout);
         var length = await socket.ReceiveAsync(packet, Timeout);
         if (length < PacketSize)
-            throw new InvalidDataException($"The reply of {server} has only {length} bytes.");
+            return null;
 
         long seconds = BinaryPrimitives.ReadUInt32BigEndian(packet.AsSpan(TransmitTimeOffset));
         long fraction = BinaryPrimitives.ReadUInt32BigEndian(packet.AsSpan(TransmitTimeOffset + sizeof(uint)));
