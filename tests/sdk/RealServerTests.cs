@@ -45,6 +45,60 @@ public sealed class RealServerTests
         Assert.DoesNotContain(host.Logs, entry => entry.Message.Contains(Key));
     }
 
+    [Theory]
+    [InlineData(ServerFault.Down)]
+    [InlineData(ServerFault.Error500)]
+    [InlineData(ServerFault.Garbage)]
+    public void A_real_server_that_breaks_leaves_the_game_on_its_cache_and_its_own_clock(ServerFault fault)
+    {
+        using var folder = new TempFolder();
+        File.WriteAllText(folder["config.json"], Configs.With(Configs.Rule()));
+        var server = new Breakable(new PlayMoneyServer(Key, new TestClock(), folder["config.json"]));
+        using var socket = new LoopbackServer(server);
+        using (var first = Connect(folder.Path, socket.Address))
+        {
+            first.RunInRealTimeUntil(() => first.Zelk.ZelkReady);
+            first.Zelk.CollectCashDirect(Configs.Cash, 12);
+        }
+
+        var cached = File.ReadAllText(folder["rdm_config.dat"]);
+        if (fault == ServerFault.Down)
+            socket.Dispose();
+        server.Fault = fault;
+        using var host = Connect(folder.Path, socket.Address);
+        var time = TimeUtil.LoadingServerTime();
+        host.RunInRealTimeUntil(() => time.IsCompleted && host.Raised<ZelkOpen>().Count > 0);
+
+        Assert.Equal([new(true, null)], host.Raised<ZelkOpen>());
+        Assert.Equal(12, host.Zelk.GetCurrentCash(Configs.Cash));
+        Assert.Equal(cached, File.ReadAllText(folder["rdm_config.dat"]));
+        Assert.False(TimeUtil.ServerTimeData.Suc);
+        Assert.Equal(host.WallClock.Now.ToUnixTimeSeconds(), TimeUtil.ServerTimeData.TimeStamp, tolerance: 2);
+    }
+
+    private static SdkHost Connect(string dataFolder, string address) => new(setup => Wiring.Complete(setup with
+    {
+        Network = setup.Network.WithHttp(new SystemNetwork().Http),
+        Settings = new Dictionary<string, string> { ["Redeem:BaseAddress"] = $"{address}/", ["Redeem:Key"] = Key },
+    }), dataFolder);
+
+    /// <summary>Passes requests on to a server until told to fail them.</summary>
+    private sealed class Breakable(HttpMessageHandler server) : DelegatingHandler(server)
+    {
+        public ServerFault Fault { get; set; }
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation) =>
+            Fault switch
+            {
+                ServerFault.Error500 => Reply("Something broke.", HttpStatusCode.InternalServerError),
+                ServerFault.Garbage => Reply("<html>Sign in to the guest network</html>", HttpStatusCode.OK),
+                _ => base.SendAsync(request, cancellation),
+            };
+
+        private static Task<HttpResponseMessage> Reply(string text, HttpStatusCode status) =>
+            Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(text) });
+    }
+
     /// <summary>Serves a handler on a loopback port, one request to a connection.</summary>
     private sealed class LoopbackServer : IDisposable
     {
