@@ -34,9 +34,9 @@ public sealed class XLongPressButton : SceneComponent, IPointerHandler
     /// <summary>The pressed scale, as a multiple of the scale at creation.</summary>
     public float ClickScaleTarget { get; set; } = 1.2f;
 
-    public float LongPressDelay { get; set; } = 1;
+    public float _LongPressDelay { get; set; } = 1;
 
-    public float LongPressCallInterval { get; set; } = 0.1f;
+    public float _LongPressCallInterval { get; set; } = 0.1f;
 
     public void SwitchClickAnim(bool flag) => ClickAnim = flag;
 
@@ -88,13 +88,13 @@ public sealed class XLongPressButton : SceneComponent, IPointerHandler
     private IEnumerator<Wait> LongPress()
     {
         _isPauseLongPress = false;
-        yield return Wait.Seconds(LongPressDelay);
+        yield return Wait.Seconds(_LongPressDelay);
         _isTriggerLongPress = true;
         for (var count = 0; ;)
         {
             if (!_isPauseLongPress)
                 LongPressHandler?.Invoke(++count);
-            yield return Wait.Seconds(LongPressCallInterval);
+            yield return Wait.Seconds(_LongPressCallInterval);
         }
     }
 }
