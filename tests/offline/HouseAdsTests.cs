@@ -102,6 +102,8 @@ public sealed class HouseAdsTests
     public void Every_card_moves_and_goes_into_the_gallery()
     {
         using var host = Start();
+        host.Run(2);
+        host.Snapshot("ads/banner");
         for (var tip = 1; tip <= Tip.All.Count; tip++)
         {
             host.Ads.ShowRewardAd("Ad_Spin");
@@ -113,7 +115,6 @@ public sealed class HouseAdsTests
             host.WatchVideo();
         }
 
-        host.Snapshot("ads/banner");
         host.Ads.ShowInterstitialAD("Between");
         host.Run(3.6f);
         host.Snapshot("ads/interstitial");
