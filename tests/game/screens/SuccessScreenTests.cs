@@ -55,6 +55,26 @@ public sealed class SuccessScreenTests
         Assert.Empty(screen.go_ImgStar.Children);
     }
 
+    [Theory]
+    [InlineData(40, 30, 3, "#30")]
+    [InlineData(40, 30, 0, "#30")]
+    [InlineData(30, 40, 3, null)]
+    public void The_other_success_screen_replays_the_last_change_of_place(int before, int after, int stars, string? landsOn)
+    {
+        using var game = TestGame.AtHome(level: 12);
+        game.Records.GameEntityExcute.SetRanking(before);
+        game.Records.GameEntityExcute.SetRanking(after);
+        game.Level.SetDiamond(40);
+        game.Level.SetRewardStarCount(stars);
+        var screen = game.Open<UIGameSuc>();
+        game.RunUntil(() => TestHost.CanClick(screen.go_BtnNext), what: "the buttons show");
+        game.Run(3);
+
+        Assert.Equal(landsOn is not null, game.Audio.Played.Contains("rankingsure"));
+        Assert.Equal(landsOn ?? $"#{before}", screen.go_GroupRanking._itemSelf!.TxtRanking.Text);
+        Assert.Equal(stars, screen.go_ImgStar.Children.Count);
+    }
+
     /// <summary>Wins the level and takes the level-pass offer that comes before the success screen.</summary>
     private static UIGameSuccess Win(TestGame game)
     {
