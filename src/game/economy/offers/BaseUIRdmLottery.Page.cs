@@ -39,7 +39,7 @@ public abstract partial class BaseUIRdmLottery
     {
         var items = new LotteryParams
         {
-            ItemTemplate = new Template(() => Box(Text("", Styles.Title, ReelItemWidth - 40)).With(new Image())),
+            ItemTemplate = new Template(ReelItem),
             ItemSize = ReelItemWidth,
             Loops = true,
             Snaps = true,
@@ -51,6 +51,10 @@ public abstract partial class BaseUIRdmLottery
             WinningFrame().At(0, -5).As(out go_FrameSelected).Hidden(),
             Box().Stretched().With(new OsaRdmLottery(items) { Horizontal = true, TakesInput = false }, out go_OSA));
     }
+
+    /// <summary>A multiplier that fades out as it nears an end of the strip, rather than being cut by it.</summary>
+    private static Node ReelItem() => Box(Text("", Styles.Title, ReelItemWidth - 40)).With(new Image())
+        .With(new CanvasGroup()).With(new EdgeFade(gone: ReelItemWidth / 8, whole: ReelItemWidth / 2));
 
     private static Node WinningFrame() => Theme.Plate(Tone.Gold, ReelItemWidth + 12, 184,
         Theme.Sparks(out _, reach: 240).Configure<ParticleSystem>(sparks => sparks.PlaysWhenEnabled = true));
