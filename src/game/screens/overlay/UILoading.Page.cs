@@ -20,12 +20,42 @@ public sealed partial class UILoading
             .With(cover);
     }
 
+    /// <summary>The backdrop's dusk, stars and hills, so that the home screen fades in under a sky it already shows.</summary>
     private static void PaintSky(SKCanvas canvas)
     {
+        const int Stars = 72;
         using var shader = SKShader.CreateLinearGradient(
-            default, new SKPoint(0, Viewport.Height), [Palette.Ink.ToSkia(), Palette.Violet.ToSkia()], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader };
+            default, new SKPoint(0, Viewport.Height), [.. Palette.Sky.Select(color => color.ToSkia())], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = shader, IsAntialias = true };
         canvas.DrawPaint(paint);
+
+        // Scattered by a fixed hash, so that every start shows the same sky in the upper two thirds.
+        paint.Shader = null;
+        for (var i = 1u; i <= Stars; i++)
+        {
+            var hash = i * 2654435761u;
+            var (x, y) = (hash % (uint)Viewport.Width, (hash >> 11) % (uint)(Viewport.Height * 0.62f));
+            paint.Color = SKColors.White.WithAlpha((byte)(50 + (hash >> 5) % 160));
+            canvas.DrawCircle(x, y, 2 + (hash >> 3) % 4, paint);
+        }
+
+        Hill(canvas, paint, Palette.FarHill, 1560, new(220, 1380), new(480, 1540), 1470);
+        Hill(canvas, paint, Palette.NearHill, 1700, new(300, 1540), new(600, 1690), 1640);
+    }
+
+    /// <summary>A hill that rises from the left edge at <paramref name="left"/>, swells through a control point and a crest, and meets the right edge.</summary>
+    private static void Hill(SKCanvas canvas, SKPaint paint, Color color, float left, SKPoint control, SKPoint crest, float right)
+    {
+        using var outline = new SKPathBuilder();
+        outline.MoveTo(0, left);
+        outline.QuadTo(control, crest);
+        outline.QuadTo(crest + crest - control, new SKPoint(Viewport.Width, right));
+        outline.LineTo(Viewport.Width, Viewport.Height);
+        outline.LineTo(0, Viewport.Height);
+        outline.Close();
+        using var path = outline.Detach();
+        paint.Color = color.ToSkia();
+        canvas.DrawPath(path, paint);
     }
 
     /// <summary>Three glossy balls on a chain.</summary>

@@ -31,5 +31,11 @@ public static class Palette
     /// <summary>The backing of text that stands on the sky.</summary>
     public static readonly Color Shade = Night.WithAlpha(0.5f);
 
+    /// <summary>The dusk sky from its top down to the horizon, and its far and near hills, as the backdrop paints them.</summary>
+    public static readonly Color[] Sky = [Color.Parse("#1B1464"), Color.Parse("#4A2AA8"), Color.Parse("#B44FC4"), Color.Parse("#FF9E7A")];
+
+    public static readonly Color FarHill = Color.Parse("#6B2F9E");
+    public static readonly Color NearHill = Color.Parse("#3A1C7A");
+
     public static readonly Color[] Confetti = [Gold, Rose, Lime, Aqua, Lilac];
 }
