@@ -30,10 +30,11 @@ public sealed partial class UIRanking
         return Box(screen, Rules()).Blocking().With(new PanelMoveComp(screen) { Hide2Right = true });
     }
 
+    /// <summary>Room enough that every tier's places and prize show at one size.</summary>
     private static Node Prize((string Places, int Place) tier) => Theme.Well(362, 92,
-        Text(tier.Places, Styles.Subheading.In(Palette.Violet), 130, TextAlign.Left).Pinned(Anchor.Left, 22),
-        Text(RankRules.Prize(tier.Place).FormatStr(), Styles.Subheading, 150, TextAlign.Right).Pinned(Anchor.Right, -66),
-        Picture(Art.Diamond, 48).Pinned(Anchor.Right, -14));
+        Text(tier.Places, Styles.Detail.In(Palette.Violet), 150, TextAlign.Left).Pinned(Anchor.Left, 20),
+        Text(RankRules.Prize(tier.Place).FormatStr(), Styles.Detail, 140, TextAlign.Right).Pinned(Anchor.Right, -60),
+        Picture(Art.Diamond, 44).Pinned(Anchor.Right, -12));
 
     private Node TimeLeft() => Row(16,
         Picture(Art.Clock, 64),

@@ -22,6 +22,9 @@ public static class Styles
     public static readonly TextStyle Price = Amount with { Size = 64 };
     public static readonly TextStyle Heading = new(Bold, 48, Palette.Ink);
     public static readonly TextStyle Subheading = Heading with { Size = 38 };
+
+    /// <summary>For two figures that share a narrow tile.</summary>
+    public static readonly TextStyle Detail = Heading with { Size = 34 };
     public static readonly TextStyle Body = new(Regular, 40, Palette.Ink);
     public static readonly TextStyle Note = new(Regular, 32, Palette.Brown);
 
