@@ -26,7 +26,7 @@ public sealed partial class UILoading
         const int Stars = 72;
         using var shader = SKShader.CreateLinearGradient(
             default, new SKPoint(0, Viewport.Height), [.. Palette.Sky.Select(color => color.ToSkia())], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader, IsAntialias = true };
+        using var paint = new SKPaint { Shader = shader, IsAntialias = true, IsDither = true };
         canvas.DrawPaint(paint);
 
         // Scattered by a fixed hash, so that every start shows the same sky in the upper two thirds.
