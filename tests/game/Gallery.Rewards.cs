@@ -42,7 +42,7 @@ public sealed partial class Gallery
         var game = Showing<UIRdmLogin>(TestGame.AtHome(12));
         var form = game.WaitFor<UIRdmLogin>();
         game.Type(form.Node.AllBelow<TextField>().First(), "Robin Ash");
-        Marquee.Build(1040).At(0, 900).As(out Marquee ticker).SetParent(form.Node);
+        Marquee.Build(1040).At(0, -760).As(out Marquee ticker).SetParent(form.Node);
         ticker.Init([200, 1000], [GameConst.CURRENCY_PP]);
         game.Step();
         return game;

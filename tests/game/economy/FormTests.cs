@@ -1,4 +1,5 @@
 using Game;
+using Game.Core;
 using Game.UI;
 using RdmNS;
 using SDK.Zelk;
@@ -60,23 +61,30 @@ public sealed class FormTests
     }
 
     [Fact]
-    public void The_diamond_item_form_is_prefilled_with_the_saved_address_and_its_confirm_sends_nothing()
+    public void The_diamond_item_form_is_prefilled_with_the_saved_address_and_costs_no_coupon()
     {
         var server = new FaultyServer();
         using var game = TestGame.AtHome(configure: server.Wrap);
         game.Records.CashoutEntityExecute.UpdateAmazonEmail("robin@example.com");
+        var zelk = game.Get<IZelk>();
         var item = RdmApi.GetAllItems(GameConst.CURRENCY_Diamond)![0];
-        game.Get<IZelk>().CollectCashDirect(GameConst.CURRENCY_Diamond, item.value);
+        zelk.CollectCashDirect(GameConst.CURRENCY_Diamond, item.value);
 
         var form = game.Open<UIRdmExchangeAmz>(item);
         Assert.Equal(("robin@example.com", "robin@example.com"), (form.go_InputAccount.Text, form.go_InputEmail.Text));
+        game.Type(form.go_InputEmail, "robin@");
+        game.Type(form.go_InputAccount, "robin@");
         game.Click(form.go_BtnSure);
-        game.Run(1);
+        Assert.Equal(BadEmail, game.ShownToast);
 
-        Assert.True(game.IsOpen<UIRdmExchangeAmz>());
-        Assert.DoesNotContain(server.Requests, request => request.Path == RdmSdk.CashPath);
-        game.Click(form.go_BtnClose);
+        game.Type(form.go_InputEmail, "robin@example.com");
+        game.Type(form.go_InputAccount, "robin@example.com");
+        game.Click(form.go_BtnSure);
         game.WaitForClose<UIRdmExchangeAmz>();
+
+        Assert.Single(server.Requests, request => request.Path == RdmSdk.CashPath);
+        Assert.Equal(0, zelk.GetCurrentCash(GameConst.CURRENCY_Diamond));
+        Assert.Equal(ERedeemState.EAdCondi, game.Records.ShopEntityExecute.GetRedeem(item.currency, item.name)!.GetRedeemState());
     }
 
     [Fact]

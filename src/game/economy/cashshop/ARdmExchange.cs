@@ -21,6 +21,9 @@ public abstract partial class ARdmExchange : PageBehaviour
     /// <summary>Takes the redeem item from the first argument.</summary>
     public override void OnMessage(string msgName, object?[] args)
     {
+        if (args.Length == 0)
+            return;
+
         if (args is [RdmItem item, ..])
         {
             _item = item;
@@ -41,6 +44,22 @@ public abstract partial class ARdmExchange : PageBehaviour
     protected virtual void OnBtnSure() { }
 
     protected virtual void SubmitSuc(string result, int timestamp) => RedeemSuc();
+
+    /// <summary>Checks that the two entries agree and are an e-mail address, which is then kept for the next form.</summary>
+    protected bool CheckEmailEntries()
+    {
+        if (!CheckEntriesMatch())
+            return false;
+
+        if (!_zelk.CheckEmail(go_InputEmail.Text))
+        {
+            ShowTipMsg("Incorrect email address format. It should be user@example.com");
+            return false;
+        }
+
+        _execute.UpdateAmazonEmail(go_InputEmail.Text);
+        return true;
+    }
 
     /// <summary>Tells the player when the two entries differ.</summary>
     protected bool CheckEntriesMatch()

@@ -13,17 +13,8 @@ public sealed class UIRdmExchangePp : ARdmExchange
             return;
         }
 
-        if (!CheckEntriesMatch())
-            return;
-
-        if (!_zelk.CheckEmail(go_InputEmail.Text))
-        {
-            ShowTipMsg("Incorrect email address format. It should be user@example.com");
-            return;
-        }
-
-        _execute.UpdateAmazonEmail(go_InputEmail.Text);
-        Submit();
+        if (CheckEmailEntries())
+            Submit();
     }
 
     protected override void SubmitSuc(string result, int timestamp)

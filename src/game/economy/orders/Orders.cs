@@ -51,10 +51,12 @@ public static class Orders
 
     private static void SaveRedeemData(RdmItem item)
     {
+        var shop = Services.Get<IEntityManager>().ShopEntityExecute;
         var order = new RedeemData { ItemName = item.name, ExchangeTicks1 = Now + GameConst.RedeemCondiDuration };
-        Services.Get<IEntityManager>().ShopEntityExecute.AddRedeem(item.currency, order);
+        shop.AddRedeem(item.currency, order);
 
         var (cash, diamonds) = (RdmApi.GetCash(GameConst.CURRENCY_PP), RdmApi.GetCash(GameConst.CURRENCY_Diamond));
         Log.Info($"ARdmReward Currency PP: {cash}, AM : {diamonds}");
+        shop.UpdateReachTime(item.currency, item.name, order.ExchangeTicks1);
     }
 }

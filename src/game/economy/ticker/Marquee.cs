@@ -77,7 +77,9 @@ public sealed class Marquee : Component
         for (var first = true; ; first = false)
         {
             go_TxtMarquee.Text = RanMarqueen();
-            line.Sized(go_TxtMarquee.Style.Measure(go_TxtMarquee.Text), line.Size.Y).At(first ? 0 : Node.Size.X, 0);
+            // A line longer than the window shrinks to fit it, so that it can be read while it stands.
+            var width = MathF.Min(go_TxtMarquee.Style.Measure(go_TxtMarquee.Text), line.Parent!.Size.X);
+            line.Sized(width, line.Size.Y).At(first ? 0 : Node.Size.X, 0);
             _sequence = Sequence();
             if (!first)
                 _sequence.Append(line.SlideXTo(0, SlideSeconds));
