@@ -14,7 +14,9 @@ public sealed class DailyTests
 
         for (var day = 1; day <= 8; day++)
         {
-            game.Click(game.Find<UIMain>()!.go_BtnDaily);
+            // The first day's pop-up opens by itself, for a player who has never signed in.
+            if (day > 1)
+                game.Click(game.Find<UIMain>()!.go_BtnDaily);
             var daily = game.WaitFor<UIRdmDaily>();
             game.Run(1);
             var cells = daily.go_ContainerItems.Children.Select(cell => cell.Require<ItemSign>()).ToList();
@@ -61,7 +63,6 @@ public sealed class DailyTests
             daily.UpdateEntity();
         });
 
-        game.Click(game.WaitFor<UIMain>().go_BtnDaily);
         var cells = game.WaitFor<UIRdmDaily>().go_ContainerItems.Children.Select(cell => cell.Require<ItemSign>());
         game.Run(1);
 

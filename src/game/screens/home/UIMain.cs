@@ -14,6 +14,9 @@ public sealed partial class UIMain : XExtraBehavior
 {
     private const float CoinSpread = 200;
 
+    /// <summary>How long the first home screen waits for the server's time before it asks for the day's sign-in.</summary>
+    private const float TimeWaitSeconds = 10;
+
     [Inject] private readonly IUI _ui = null!;
     [Inject] private readonly IEntityManager _entity = null!;
     [Inject] private readonly ILevelM _levelM = null!;
@@ -72,6 +75,7 @@ public sealed partial class UIMain : XExtraBehavior
         RefreshTimeGift();
         Lifetime.Every(1, RefreshTimeGift);
         CheckShowShopGuide().Forget();
+        CatchUpOnOpening().Forget();
         UILoading.Ins?.Hide();
         Log.Info($"[GAME_BOOT] {(Clock.Now - Boot.BootTicks).TotalMilliseconds:0}");
         _ad.HideBannerAD();
@@ -127,8 +131,23 @@ public sealed partial class UIMain : XExtraBehavior
 
     private void OnOnlineReardHandler(EventToUIOnlineReward reward) => go_redpoint.SetActive(reward.IsTip);
 
+    /// <summary>
+    /// The redeem client can open before the first home screen is made, and its notice comes only once. That screen then
+    /// does what the notice asks, once the server's time, which may still be on its way, has come.
+    /// </summary>
+    private async Task CatchUpOnOpening()
+    {
+        if (!_zelk.ZelkReady || Host.Local<OpeningHeard>().Heard)
+            return;
+        for (var until = Clock.Time + TimeWaitSeconds; !TimeUtil.ServerTimeData.Suc && Clock.Time < until;)
+            await Lifetime.NextFrame();
+        if (!Host.Local<OpeningHeard>().Heard)
+            OnZelkOpenHandler();
+    }
+
     private void OnZelkOpenHandler()
     {
+        Host.Local<OpeningHeard>().Heard = true;
         RefreshRdmBtns();
         CheckShowDaily().Forget();
         ShowPPButtons();
@@ -199,5 +218,11 @@ public sealed partial class UIMain : XExtraBehavior
             return;
         Open<UIRdmDaily>();
         daily.SetLastAutoShownTimestamp(now);
+    }
+
+    /// <summary>Whether a home screen of this run has dealt with the opening of the redeem client.</summary>
+    private sealed class OpeningHeard
+    {
+        public bool Heard { get; set; }
     }
 }
