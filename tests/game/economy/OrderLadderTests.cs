@@ -121,6 +121,7 @@ public sealed class OrderLadderTests
     [InlineData(ServerFault.Down)]
     [InlineData(ServerFault.Error500)]
     [InlineData(ServerFault.Garbage)]
+    [InlineData(ServerFault.Slow)]
     public void A_refused_or_failed_request_costs_nothing_and_lifts_the_blocker(ServerFault fault)
     {
         var server = new FaultyServer();
