@@ -1,6 +1,7 @@
 using Game;
 using Game.Core;
 using Game.UI;
+using Orvex.Extra.UI;
 using RdmNS;
 using SDK.Zelk;
 
@@ -142,6 +143,29 @@ public sealed class FormTests
 
         var again = game.Open<UIRdmExchangePp>(item);
         Assert.Equal(("robin@example.com", "robin@example.com"), (again.go_InputAccount.Text, again.go_InputEmail.Text));
+    }
+
+    [Fact]
+    public void Every_shop_and_form_says_that_its_money_is_play_money()
+    {
+        using var game = TestGame.AtHome();
+        var item = RdmApi.GetAllItems(GameConst.CURRENCY_PP)![0];
+        var screens = new Func<PageBehaviour>[]
+        {
+            () => game.Open<UIRdmShopPP>(), () => game.Open<UIRdmShopDiamond>(), () => game.Open<UIRdmRule>(),
+            () => game.Open<UIRdmCouponTip>(), () => game.Open<UIRdmExchangePp>(item), () => game.Open<UIRdmExchangeAmz>(item),
+            () => game.Open<UIRdmExchangeDA>(item), () => game.Open<UIRdmLogin>(), () => game.Open<UISpin>(),
+            () => game.Open<UIRdmDaily>(), () => game.Open<UIRdmTrophy>(),
+        };
+
+        foreach (var open in screens)
+        {
+            var screen = open();
+            game.Run(1.5f);
+            Assert.Contains(screen.Node.AllBelow<Label>(), label => label.Text == "Play money. Nothing is paid out." && label.IsActiveAndEnabled);
+            game.Get<IUI>().CloseUI(screen.Entity.Id);
+            game.Step();
+        }
     }
 
     private static List<ItemZelkAccount> RowsOf(TestGame game, UIRdmLogin form)
