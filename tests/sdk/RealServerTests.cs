@@ -37,7 +37,7 @@ public sealed class RealServerTests
         host.RunInRealTimeUntil(() => accepted is not null);
 
         Assert.Equal((true, 2), (accepted, host.Zelk.GetCurrentCash(Configs.Cash)));
-        Assert.Equal(serverClock.Now.ToUnixTimeSeconds(), TimeUtil.ServerTimeData.TimeStamp);
+        Assert.Equal(serverClock.Now.ToUnixTimeSeconds(), TimeUtil.ServerTimeData.UnitxStartTimeStamp);
         Assert.Equal(
             ["GET /timestamp ", "GET /timestamp ", "POST /mulitConfigV2_1 text/plain", "POST /submitV2_1 text/plain"],
             server.Requests.Order());
