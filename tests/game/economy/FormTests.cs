@@ -1,5 +1,4 @@
 using Game;
-using Game.Core;
 using Game.UI;
 using Orvex.Extra.UI;
 using RdmNS;
@@ -62,7 +61,7 @@ public sealed class FormTests
     }
 
     [Fact]
-    public void The_diamond_item_form_is_prefilled_with_the_saved_address_and_costs_no_coupon()
+    public void The_diamond_item_form_is_prefilled_with_the_saved_address_and_its_confirmation_sends_nothing()
     {
         var server = new FaultyServer();
         using var game = TestGame.AtHome(configure: server.Wrap);
@@ -73,19 +72,13 @@ public sealed class FormTests
 
         var form = game.Open<UIRdmExchangeAmz>(item);
         Assert.Equal(("robin@example.com", "robin@example.com"), (form.go_InputAccount.Text, form.go_InputEmail.Text));
-        game.Type(form.go_InputEmail, "robin@");
-        game.Type(form.go_InputAccount, "robin@");
         game.Click(form.go_BtnSure);
-        Assert.Equal(BadEmail, game.ShownToast);
+        game.Run(2);
 
-        game.Type(form.go_InputEmail, "robin@example.com");
-        game.Type(form.go_InputAccount, "robin@example.com");
-        game.Click(form.go_BtnSure);
-        game.WaitForClose<UIRdmExchangeAmz>();
-
-        Assert.Single(server.Requests, request => request.Path == RdmSdk.CashPath);
-        Assert.Equal(0, zelk.GetCurrentCash(GameConst.CURRENCY_Diamond));
-        Assert.Equal(ERedeemState.EAdCondi, game.Records.ShopEntityExecute.GetRedeem(item.currency, item.name)!.GetRedeemState());
+        Assert.True(game.IsOpen<UIRdmExchangeAmz>());
+        Assert.DoesNotContain(server.Requests, request => request.Path == RdmSdk.CashPath);
+        Assert.Equal(item.value, zelk.GetCurrentCash(GameConst.CURRENCY_Diamond));
+        Assert.Null(game.Records.ShopEntityExecute.GetRedeem(item.currency, item.name));
     }
 
     [Fact]
