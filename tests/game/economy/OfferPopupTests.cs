@@ -1,5 +1,6 @@
 using Game;
 using Game.UI;
+using SDK.AD;
 using SDK.Zelk;
 
 namespace Linkfall.Tests.Economy;
@@ -83,6 +84,59 @@ public sealed class OfferPopupTests
 
         Assert.False(game.IsOpen<UIRdmCollectPP>());
         Assert.Equal(taken ? popup.Offer!.Value : 0, game.Get<IZelk>().GetCurrentCash("PayPal"));
+    }
+
+    [Fact]
+    public void Two_lotteries_at_once_each_stop_only_their_own_reel_and_hold_the_game_until_both_are_gone()
+    {
+        using var game = TestGame.AtHome();
+        var zelk = game.Get<IZelk>();
+        var cash = Offer<UIRdmLotteryPP>(game, "PayPal", "FreePP");
+        var diamonds = Offer<UIRdmLotteryDD>(game, "Diamond", "RingDA");
+        Assert.NotSame(cash.go_OSA, diamonds.go_OSA);
+
+        game.Click(diamonds.go_BtnCollect);
+        var multiplier = WaitForReel(game, diamonds);
+        Assert.False(cash.go_FrameSelected.IsActiveAndEnabled);
+        Assert.NotEqual(Vector2.Zero, cash.go_OSA.Velocity);
+
+        game.WatchVideo();
+        Assert.Equal(diamonds.Offer!.Value * multiplier, zelk.GetCurrentCash("Diamond"), 1e-3f);
+        Assert.True(game.IsOpen<UIRdmLotteryPP>());
+        Assert.Equal(EGameStatus.Pause, game.Get<IApp>()._GameStatus);
+
+        game.Click(cash.go_BtnFreeCollect);
+        multiplier = WaitForReel(game, cash);
+        game.WaitForClose<UIRdmLotteryPP>();
+        Assert.Equal(cash.Offer!.Value * multiplier, zelk.GetCurrentCash("PayPal"), 1e-3f);
+        Assert.Equal(EGameStatus.Fighting, game.Get<IApp>()._GameStatus);
+    }
+
+    [Theory]
+    [InlineData("PayPal", "$0.50")]
+    [InlineData("Diamond", "0.50")]
+    public void A_collect_pop_up_shows_its_value_in_its_own_unit(string currency, string shown)
+    {
+        using var game = TestGame.AtHome();
+        var offer = new ZelkPanel("1", currency, "PassPP", 0.5f, Direct: true, DoubleRule: false);
+
+        OfferPopup popup = currency == "PayPal" ? game.Open<UIRdmCollectPP>(offer) : game.Open<UIRdmCollectAM>(offer);
+
+        Assert.Equal(shown, ((BaseUIRdmCollect)popup).go_TxtNumFree.Text);
+    }
+
+    [Fact]
+    public void Another_video_paying_closes_the_level_bonus_without_paying_it()
+    {
+        using var game = TestGame.AtHome();
+        var popup = Offer<UIRdmCollectPP>(game, "PayPal", "PassPP");
+
+        game.Get<IAD>().ShowRewardAd(GameConst.Ad_FlyGif);
+        game.WatchVideo();
+
+        game.WaitForClose<UIRdmCollectPP>();
+        Assert.Equal(0, game.Get<IZelk>().GetCurrentCash("PayPal"));
+        Assert.True(game.Get<IZelk>().HasEvent(popup.Offer!.UnitId));
     }
 
     [Fact]

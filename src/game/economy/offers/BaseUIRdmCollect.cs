@@ -13,6 +13,9 @@ public abstract partial class BaseUIRdmCollect() : OfferPopup(nameof(BaseUIRdmCo
     [Inject] private readonly ICmd _cmd = null!;
     [Inject] private readonly II18N _i18n = null!;
 
+    /// <summary>Cash carries the dollar sign; diamonds are a plain count.</summary>
+    protected abstract bool CountsDollars { get; }
+
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -32,7 +35,7 @@ public abstract partial class BaseUIRdmCollect() : OfferPopup(nameof(BaseUIRdmCo
         go_StateFree.SetActive(offer.Direct);
         if (!offer.Direct)
             RevealNoThanks();
-        go_TxtNumAd.Text = go_TxtNumFree.Text = _i18n.GetText("$") + _zelk.CentToString(offer.Value);
+        go_TxtNumAd.Text = go_TxtNumFree.Text = (CountsDollars ? _i18n.GetText("$") : "") + _zelk.CentToString(offer.Value);
         go_TxtCashOutTip.Text = $"Win ${_zelk.GetTargetCash(offer.Currency, 0)} to Cash out".ToLan();
     }
 
@@ -78,10 +81,14 @@ public abstract partial class BaseUIRdmCollect() : OfferPopup(nameof(BaseUIRdmCo
 /// <summary>The cash offer for a passed level.</summary>
 public sealed class UIRdmCollectPP : BaseUIRdmCollect
 {
+    protected override bool CountsDollars => true;
+
     protected override Node Build() => CollectPage("Level Bonus", Art.CashPile);
 }
 
 public sealed class UIRdmCollectAM : BaseUIRdmCollect
 {
+    protected override bool CountsDollars => false;
+
     protected override Node Build() => CollectPage("Diamond Bonus", Art.DiamondPile);
 }
