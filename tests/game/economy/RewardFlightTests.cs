@@ -51,6 +51,22 @@ public sealed class RewardFlightTests : IDisposable
     }
 
     [Fact]
+    public void A_screen_that_left_from_under_another_does_not_come_back_on_top()
+    {
+        Assert.Equal(nameof(UIMain), Flights.GetTopUI());
+        Flights.SetTopUI("Home");
+        Flights.SetTopUI("Level");
+        Flights.RemoveTopUI("Home");
+        Assert.Equal("Level", Flights.GetTopUI());
+
+        Flights.RemoveTopUI("Level");
+        Flights.SetTopUI("Spin");
+        Flights.RemoveTopUI("Spin");
+
+        Assert.Equal(nameof(UIMain), Flights.GetTopUI());
+    }
+
+    [Fact]
     public void A_cancelled_flight_leaves_no_coin_hanging()
     {
         using var cancellation = new CancellationTokenSource();

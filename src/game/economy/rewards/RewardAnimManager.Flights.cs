@@ -55,7 +55,7 @@ public sealed partial class RewardAnimManager
     {
         var start = _coinParent.ToLocal(startPos);
         var coins = Math.Clamp(amount, 0, MaxAnimCount);
-        var visit = _uiStack.TryPeek(out var top) ? top.Visit : null;
+        var visit = _uiStack is [.., var top] ? top.Visit : null;
         return new Flight(start, _coinParent.ToLocal(targetPos), GetRandomPoints(start, coins, radius), picture, () =>
         {
             if (visit is not { Ended: true })

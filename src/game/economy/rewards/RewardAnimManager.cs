@@ -10,7 +10,9 @@ public sealed partial class RewardAnimManager : IRewardAnim
     private readonly Vector2 _startPos;
     private readonly Node _coinParent = new("EffCoinPrent");
     private readonly List<RewardCoin> _listCoins = [];
-    private readonly Stack<(string Name, Lifetime Visit)> _uiStack = new();
+
+    /// <summary>The screens that show balances, the latest last. Each entry lives as long as its screen.</summary>
+    private readonly List<(string Name, Lifetime Visit)> _uiStack = [];
     private Template _template;
 
     public RewardAnimManager(IVfs vfs, Node parent, string templatePath)
@@ -25,16 +27,22 @@ public sealed partial class RewardAnimManager : IRewardAnim
 
     public async Task Preload(object? obj) => _template = (await _vfs.LoadAsync<Template>(_templatePath)).Asset;
 
-    public string GetTopUI() => _uiStack.TryPeek(out var top) ? top.Name : "";
+    public string GetTopUI() => _uiStack is [.., var top] ? top.Name : "";
 
-    public void SetTopUI(string uiName) => _uiStack.Push((uiName, new Lifetime()));
+    public void SetTopUI(string uiName) => _uiStack.Add((uiName, new Lifetime()));
 
+    /// <summary>
+    /// The screen is gone, whether or not it was on top: its coins fly on but no longer call back, and its entry goes.
+    /// A new screen often registers before the old one leaves, so keeping the old entry would grow the list with every
+    /// visit and could later put a screen that is gone back on top.
+    /// </summary>
     public void RemoveTopUI(string uiName)
     {
-        // Whether or not the name is on top, its screen is gone: its coins fly on, but no longer call back.
-        _uiStack.LastOrDefault(entry => entry.Name == uiName && !entry.Visit.Ended).Visit?.End();
-        if (GetTopUI() == uiName)
-            _uiStack.TryPop(out _);
+        var index = GetTopUI() == uiName ? _uiStack.Count - 1 : _uiStack.FindIndex(entry => entry.Name == uiName);
+        if (index < 0)
+            return;
+        _uiStack[index].Visit.End();
+        _uiStack.RemoveAt(index);
     }
 
     public void PlayAnim(Vector2 targetWorldPos, int num, ERewardAnimIndex animType, float radius, Action<int>? onStepComplete) =>
