@@ -97,6 +97,57 @@ public sealed class AdversityTests : IDisposable
         Assert.All(saves, save => Assert.Equal(save.Value, File.ReadAllBytes(save.Key)));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_disk_that_fills_or_refuses_new_files_during_play_keeps_the_last_good_saves_and_takes_the_next(bool full)
+    {
+        if (full && !File.Exists("/dev/full"))
+            return;
+        using (var game = TestGame.AtHome(dataFolder: _folder.Path))
+        {
+            game.Get<IZelk>().CollectCashDirect(Cash, 7);
+            var good = Directory.GetFiles(_folder.Path).Where(IsSave).ToDictionary(file => file, File.ReadAllBytes);
+
+            // Every write to /dev/full runs out of room, and no file can be made where a folder has its name.
+            foreach (var file in good.Keys)
+            {
+                if (full)
+                    File.CreateSymbolicLink(file + ".tmp", "/dev/full");
+                else
+                    Directory.CreateDirectory(file + ".tmp");
+            }
+
+            game.Get<IZelk>().CollectCashDirect(Cash, 5);
+            game.Run(1);
+
+            var failures = game.Logged(LogLevel.Error).Where(line => line.Contains("could not be saved")).ToList();
+            Assert.NotEmpty(failures);
+            Assert.All(failures, line => Assert.Contains(full ? "No space left" : "denied", line));
+            Assert.All(good, save => Assert.Equal(save.Value, File.ReadAllBytes(save.Key)));
+            Assert.Equal(12, game.Get<IZelk>().GetCurrentCash(Cash));
+
+            // A write that ran out of room takes its temporary file away; once there is room, the next change is saved whole.
+            var obstructions = Directory.GetFileSystemEntries(_folder.Path, "*.tmp");
+            Assert.Equal(full ? good.Count - failures.Count : good.Count, obstructions.Length);
+            foreach (var obstruction in obstructions)
+            {
+                if (full)
+                    File.Delete(obstruction);
+                else
+                    Directory.Delete(obstruction);
+            }
+
+            game.Get<IZelk>().CollectCashDirect(Cash, 1);
+        }
+
+        using var again = TestGame.AtHome(dataFolder: _folder.Path);
+        Assert.Equal(13, again.Get<IZelk>().GetCurrentCash(Cash));
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*.damaged"));
+
+        static bool IsSave(string file) => !Path.GetFileName(file).StartsWith("linkfall.", StringComparison.Ordinal);
+    }
+
     [Fact]
     public void Online_time_is_saved_when_a_game_in_the_background_is_closed()
     {
