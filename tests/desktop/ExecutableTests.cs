@@ -7,6 +7,7 @@ public sealed class ExecutableTests : IDisposable
 {
     private const string Log = "linkfall.log";
     private const string EarlierLog = "the log of an earlier run";
+    private const string HomeReached = "[GAME_BOOT]";
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
@@ -72,6 +73,30 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(0, game.ExitCode);
         Assert.Contains("Linkfall quits.", ReadLog());
         Assert.DoesNotContain("Exception", ReadLog());
+    }
+
+    [Fact]
+    public void A_game_killed_as_it_saves_starts_again_with_every_record_whole()
+    {
+        var begun = 0;
+        using var watcher = new FileSystemWatcher(_folder.Path, "*.tmp") { EnableRaisingEvents = true };
+        watcher.Created += (_, _) => Interlocked.Increment(ref begun);
+
+        // The first start makes every record, and later ones save a few; each is killed as one of its saves begins.
+        foreach (var save in (int[])[1, 6, 2, 4])
+        {
+            var game = Start([]);
+            var before = Volatile.Read(ref begun);
+            SpinWait.SpinUntil(() => game.HasExited || begun - before >= save || ReadLog().Contains(HomeReached), Patience);
+            game.Kill();
+            game.WaitForExit();
+        }
+
+        var last = Start([]);
+        WaitForLog(last, HomeReached);
+        Assert.True(begun > 4);
+        Assert.Empty(Directory.GetFiles(_folder.Path, "*.damaged"));
+        Assert.DoesNotContain("set aside", ReadLog());
     }
 
     private Process Start(string[] args, string videoDriver = "dummy", string? dataFolder = null)

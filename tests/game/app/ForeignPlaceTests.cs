@@ -12,49 +12,6 @@ public sealed class ForeignPlaceTests
     private static readonly TimeSpan Day = TimeSpan.FromDays(1);
     private static readonly TimeSpan Minute = TimeSpan.FromMinutes(1);
 
-    /// <summary>A run with cash in the wallet, a level won, the cash shop opened and a restart, and every text it showed.</summary>
-    private static List<string> PlayAndRead(string culture)
-    {
-        var (usual, usualUi) = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
-        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new CultureInfo(culture);
-        try
-        {
-            using var folder = new TempFolder();
-            var shown = new List<string>();
-            using (var first = TestGame.AtHome(dataFolder: folder.Path))
-            {
-                first.Get<IZelk>().SendEvent(GameConst.CURRENCY_PP, GameConst.ZelkEvent_PP_GiftPP1);
-                first.Get<IZelk>().CollectCashDirect(GameConst.CURRENCY_Diamond, 2.5f);
-                first.Run(3);
-                shown.AddRange(Texts());
-                first.EnterLevel();
-                first.WinLevel();
-                var offer = first.WaitFor<UIRdmCollectPP>();
-                first.Run(3);
-                shown.AddRange(Texts());
-                first.Click(offer.go_BtnCollect);
-                first.WatchVideo();
-                first.WaitFor<UIGameSuccess>();
-                first.Run(3);
-                shown.AddRange(Texts());
-            }
-
-            using var game = TestGame.AtHome(dataFolder: folder.Path);
-            game.Run(1);
-            shown.AddRange(Texts());
-            game.Open<UIRdmShopPP>();
-            game.Run(2);
-            shown.AddRange(Texts());
-            return shown;
-        }
-        finally
-        {
-            (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = (usual, usualUi);
-        }
-
-        static IEnumerable<string> Texts() => Scene.FindAll<Label>().Select(label => label.Text);
-    }
-
     [Theory]
     [InlineData("de-DE")]
     [InlineData("fr-FR")]
@@ -110,5 +67,48 @@ public sealed class ForeignPlaceTests
 
         TestGame Start(bool signedIn) =>
             TestGame.AtHome(dataFolder: folder.Path, signedIn: signedIn, configure: setup => setup with { Time = clock });
+    }
+
+    /// <summary>A run with cash in the wallet, a level won, the cash shop opened and a restart, and every text it showed.</summary>
+    private static List<string> PlayAndRead(string culture)
+    {
+        var (usual, usualUi) = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = new CultureInfo(culture);
+        try
+        {
+            using var folder = new TempFolder();
+            var shown = new List<string>();
+            using (var first = TestGame.AtHome(dataFolder: folder.Path))
+            {
+                first.Get<IZelk>().SendEvent(GameConst.CURRENCY_PP, GameConst.ZelkEvent_PP_GiftPP1);
+                first.Get<IZelk>().CollectCashDirect(GameConst.CURRENCY_Diamond, 2.5f);
+                first.Run(3);
+                shown.AddRange(Texts());
+                first.EnterLevel();
+                first.WinLevel();
+                var offer = first.WaitFor<UIRdmCollectPP>();
+                first.Run(3);
+                shown.AddRange(Texts());
+                first.Click(offer.go_BtnCollect);
+                first.WatchVideo();
+                first.WaitFor<UIGameSuccess>();
+                first.Run(3);
+                shown.AddRange(Texts());
+            }
+
+            using var game = TestGame.AtHome(dataFolder: folder.Path);
+            game.Run(1);
+            shown.AddRange(Texts());
+            game.Open<UIRdmShopPP>();
+            game.Run(2);
+            shown.AddRange(Texts());
+            return shown;
+        }
+        finally
+        {
+            (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = (usual, usualUi);
+        }
+
+        static IEnumerable<string> Texts() => Scene.FindAll<Label>().Select(label => label.Text);
     }
 }
