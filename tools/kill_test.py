@@ -58,7 +58,7 @@ class Failure(Exception):
 
 
 class Watcher:
-    """Counts the saves begun (a temporary file written) and finished (renamed into place) in one folder."""
+    """Counts the saves begun (a temporary file made or written) and finished (renamed into place) in one folder."""
 
     def __init__(self, folder):
         libc = ctypes.CDLL(None, use_errno=True)
@@ -82,7 +82,8 @@ class Watcher:
             _, mask, _, length = struct.unpack_from("iIII", data, offset)
             name = data[offset + 16:offset + 16 + length].rstrip(b"\0").decode()
             offset += 16 + length
-            if name.endswith(".tmp") and mask & IN_CREATE:
+            # A temporary file left by a kill is written over by the next save of its record, which makes no new file.
+            if name.endswith(".tmp") and mask & (IN_CREATE | IN_MODIFY) and name not in self._began_at:
                 self.begun += 1
                 self._began_at[name] = time.monotonic()
                 began = True
@@ -386,7 +387,7 @@ def main():
         figures = kill_rounds(args, data, display, output, rng)
         print(f"{args.kills} kills, {figures['at_save']} of them just after a save began; "
               f"{figures['mid_save']} left a save half-written")
-        print(f"{figures['saves']} saves finished and {figures['begun']} begun, in a median {figures['save_ms']:.2f} ms; "
+        print(f"{figures['begun']} saves begun and {figures['saves']} finished, in a median {figures['save_ms']:.2f} ms; "
               f"{figures['home']} of the killed runs had reached the home screen")
         print(f"every start succeeded, no record was damaged ({time.monotonic() - began:.0f} s)")
         if args.disk == "yes" or args.disk == "auto" and os.geteuid() == 0:

@@ -69,7 +69,7 @@ public sealed class ForeignPlaceTests
             TestGame.AtHome(dataFolder: folder.Path, signedIn: signedIn, configure: setup => setup with { Time = clock });
     }
 
-    /// <summary>A run with cash in the wallet, a level won, the cash shop opened and a restart, and every text it showed.</summary>
+    /// <summary>Every text shown by a run that gains cash, wins a level, restarts and opens the cash shop.</summary>
     private static List<string> PlayAndRead(string culture)
     {
         var (usual, usualUi) = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
