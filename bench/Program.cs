@@ -3,18 +3,27 @@ using System.Globalization;
 using Linkfall.Bench;
 
 // Measures the game's start, frames and memory, and prints each figure beside its target and beside an empty window
-// started in the same run. With "--scene NAME" it runs one in-process scene alone, as the full run does in a child.
+// started in the same run. Naming parts, such as "launch" or "frames", measures only those. With "--scene NAME" it runs one
+// in-process scene alone, as the full run does in a child.
 if (args is ["--scene", var scene])
 {
     Scenes.Run(scene, Console.Out);
     return 0;
 }
 
+string[] parts = args.Length > 0 ? args : ["launch", .. Scenes.Names];
+if (parts.Except(["launch", .. Scenes.Names]).FirstOrDefault() is { } unknown)
+{
+    Console.Error.WriteLine($"bench: there is no part called {unknown}; there are launch, {string.Join(", ", Scenes.Names)}.");
+    return 1;
+}
+
 const int Starts = 5;
 Console.WriteLine("Measuring; this takes a few minutes.");
 var figures = new Dictionary<string, double>();
-using (var display = new Display())
+if (parts.Contains("launch"))
 {
+    using var display = new Display();
     var launches = new Launches(display.Name);
 
     // One start of each first, so that both are read from a warm disk cache.
@@ -38,7 +47,7 @@ using (var display = new Display())
     figures["home.megabytes"] = Median(homes.Select(m => m.Megabytes));
 }
 
-foreach (var name in new[] { "opening", "frames", "frames-large", "rest", "memory" })
+foreach (var name in Scenes.Names.Intersect(parts))
 {
     foreach (var (key, value) in RunScene(name))
         figures[name == "frames-large" ? "large." + key : key] = value;

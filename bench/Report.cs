@@ -25,9 +25,9 @@ internal static class Report
             ["frame in play, 1080 × 1920", Frames("large.play"), "8 ms median", ""],
             ["frame with pop-ups, 1080 × 1920", Frames("large.popups"), "8 ms median", ""],
             ["frame in the 9999-row list, 1080 × 1920", Frames("large.list"), "8 ms median", ""],
-            ["worst frame when a screen first opens", $"{Ms(worst.Value)} ({worst.Key?["opening.".Length..]})", "33 ms", ""],
+            ["worst frame when a screen first opens", worst.Key is null ? "–" : $"{Ms(worst.Value)} ({worst.Key["opening.".Length..]})", "33 ms", ""],
             ["memory after ten levels", $"{Megabytes(F("memory.resident"))} ({Megabytes(F("memory.managed"))} managed)", "120 MB", Megabytes(F("empty.megabytes"))],
-            ["allocation on a resting board", $"{F("rest.bytes"):0} B a frame", "1 KB a frame", ""],
+            ["allocation on a resting board", $"{Count(F("rest.bytes"))} B a frame", "1 KB a frame", ""],
         ];
 
         var widths = Enumerable.Range(0, 4).Select(column => rows.Max(row => row[column].Length)).ToArray();
@@ -41,13 +41,15 @@ internal static class Report
         output.WriteLine();
         output.WriteLine("Slowest first frames: " + string.Join(", ", openings.Take(5).Select(pair => $"{pair.Key["opening.".Length..]} {Ms(pair.Value)}")));
         output.WriteLine($"Start, before the home screen: slowest frame {Ms(F("opening.start"))}. " +
-                         $"Ten levels reached level {F("memory.levels") + 1:0}. Frames kept: play {F("play.frames")}, " +
-                         $"pop-ups {F("popups.frames")}, list {F("list.frames")}.");
+                         $"Ten levels reached level {Count(F("memory.levels") + 1)}. Frames kept: play {Count(F("play.frames"))}, " +
+                         $"pop-ups {Count(F("popups.frames"))}, list {Count(F("list.frames"))}.");
     }
 
-    private static string Seconds(double value) => string.Create(CultureInfo.InvariantCulture, $"{value:0.00} s");
+    private static string Count(double value) => double.IsNaN(value) ? "–" : value.ToString("0", CultureInfo.InvariantCulture);
 
-    private static string Ms(double value) => string.Create(CultureInfo.InvariantCulture, $"{value:0.0} ms");
+    private static string Seconds(double value) => double.IsNaN(value) ? "–" : string.Create(CultureInfo.InvariantCulture, $"{value:0.00} s");
 
-    private static string Megabytes(double value) => string.Create(CultureInfo.InvariantCulture, $"{value:0} MB");
+    private static string Ms(double value) => double.IsNaN(value) ? "–" : string.Create(CultureInfo.InvariantCulture, $"{value:0.0} ms");
+
+    private static string Megabytes(double value) => double.IsNaN(value) ? "–" : string.Create(CultureInfo.InvariantCulture, $"{value:0} MB");
 }

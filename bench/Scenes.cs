@@ -13,6 +13,8 @@ internal static class Scenes
 {
     private static readonly (int Width, int Height) Small = (540, 960);
 
+    public static readonly string[] Names = ["opening", "frames", "frames-large", "rest", "memory"];
+
     public static void Run(string name, TextWriter output)
     {
         var figures = name switch
