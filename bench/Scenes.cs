@@ -40,13 +40,13 @@ internal static class Scenes
         var (opening, framesLeft) = ("start", int.MaxValue);
         timer.Sort = () =>
         {
-            if (Pages(game).FirstOrDefault(seen.Add) is { } opened)
+            // Until the home screen opens, the frames belong to the start, under the loading cover.
+            if (Pages(game).FirstOrDefault(seen.Add) is { } opened && seen.Contains(nameof(UIMain)))
                 (opening, framesLeft) = (opened, OpeningFrames);
             return framesLeft-- > 0 ? opening : null;
         };
 
         game.RunUntil(() => UILoading.Ins is { Node.ActiveSelf: false } && game.IsOpen<UIMain>());
-        framesLeft = 0;
         game.Run(2);
         OpenAndClose<UIRdmDaily>(game);
         OpenAndClose<UIRanking>(game);
