@@ -12,6 +12,7 @@ public static class Wiring
     /// <summary>Installs the game in the running host and loads its first scene.</summary>
     public static void Start()
     {
+        SvgSprite.PreloadAll(Path.Combine(Host.Current.Setup.AssetFolder, "Textures")).Forget();
         HouseAds.Install();
         GameSetup.Install();
     }

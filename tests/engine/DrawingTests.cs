@@ -39,6 +39,33 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_cover_without_a_gap_hides_what_changes_under_it()
+    {
+        var blue = Sprite.Painted("blue", new Vector2(100), canvas => canvas.DrawColor(SKColors.Blue));
+        var ring = Sprite.Painted("ring", new Vector2(100), canvas => canvas.DrawCircle(50, 50, 40, new SKPaint { Color = SKColors.Blue }));
+        Node[] covers =
+        [
+            Picture(blue, 1080, 300).At(0, 400),
+            Picture(blue, 1080, 300).At(0, 0).Configure<Image>(image => image.Alpha = 0.5f),
+            Picture(ring, 1080, 300).At(0, -400),
+        ];
+        var under = covers.Select(cover => Picture(Sprite.Solid, 40, 40).At(-500, cover.LocalPosition.Y).Tinted(Color.Red)).ToList();
+        _host.Show(Box([.. under, .. covers]).Stretched());
+        _host.Draw();
+        under.ForEach(square => square.Tinted(Color.White));
+        _host.Draw();
+
+        var shown = under.Select(square => _host.PixelAt(40, TestHost.ScreenPointOf(square).Y)).ToList();
+        Assert.Equal(SKColors.Blue, shown[0]);
+        Assert.Equal((255, 255), (shown[1].Blue, shown[1].Alpha));
+        Assert.InRange(shown[1].Red, 120, 135);
+        Assert.Equal(SKColors.White, shown[2]);
+        using var patched = _host.Render();
+        using var fresh = _host.Render(everything: true);
+        Assert.True(patched.Bytes.SequenceEqual(fresh.Bytes));
+    }
+
+    [Fact]
     public void Fills_masks_groups_and_sort_orders_decide_what_shows()
     {
         _host.Show(Box(

@@ -46,6 +46,9 @@ public partial class TestHost : IDisposable
 
     public List<LogEntry> Logs { get; } = [];
 
+    /// <summary>Runs each stepped frame; a benchmark puts its own in place to draw and time them.</summary>
+    public Action<Host, float> FrameRunner { get; set; } = static (host, seconds) => host.Frame(seconds);
+
     /// <summary>Set by a test that provokes an exception on purpose; it then finds it in <see cref="Logs"/>.</summary>
     public bool ExpectsExceptions { get; set; }
 
@@ -56,7 +59,7 @@ public partial class TestHost : IDisposable
         for (var i = 0; i < frames; i++)
         {
             WallClock.Now += TimeSpan.FromSeconds(seconds);
-            RunFrame(seconds);
+            FrameRunner(Host, seconds);
             ThrowFaults();
         }
     }
@@ -108,9 +111,6 @@ public partial class TestHost : IDisposable
         GC.SuppressFinalize(this);
         ThrowFaults();
     }
-
-    /// <summary>One frame; a benchmark overrides it to draw and time each.</summary>
-    protected virtual void RunFrame(float seconds) => Host.Frame(seconds);
 
     private static bool Pause()
     {

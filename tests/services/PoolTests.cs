@@ -19,11 +19,12 @@ public sealed class PoolTests : IDisposable
     public void PreloadingSpreadsItsCopiesOverFrames()
     {
         var preload = Pools.PreLoad<ChipPool, Chip>("Chip", preloadCount: 12, threshold: 5);
-        var made = new List<int>();
-        for (; !preload.IsCompleted && made.Count < 9; _host.Step())
-            made.Add(Holder.Children.Count);
+        var made = new List<int> { Holder.Children.Count };
+        for (; !preload.IsCompleted && made.Count < 9; made.Add(Holder.Children.Count))
+            _host.Step();
 
         Assert.Equal([5, 10, 12], made);
+        Assert.True(preload.IsCompletedSuccessfully);
         Assert.DoesNotContain(Holder.Children, copy => copy.ActiveSelf);
     }
 

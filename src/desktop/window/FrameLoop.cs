@@ -15,6 +15,7 @@ internal static class FrameLoop
     {
         var events = new EventPump(window, host);
         var pacer = new FramePacer(Now);
+        var shown = false;
         while (!events.CloseRequested && !signals.Received)
         {
             events.Pump();
@@ -22,7 +23,12 @@ internal static class FrameLoop
             window.SetCursor(Input.Cursor);
             window.SetTextEntry(Input.WantsText);
             if (!window.IsMinimised)
+            {
                 window.Surface.Present(host);
+                if (!shown)
+                    Log.Info("The first frame is on the screen.");
+                shown = true;
+            }
 
             if (icon is { IsCompletedSuccessfully: true })
             {

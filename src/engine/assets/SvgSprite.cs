@@ -38,6 +38,25 @@ public sealed class SvgSprite : Sprite
     /// <summary>Parses the file now rather than when it is first drawn. Any thread may call this.</summary>
     public void Preload() => _ = _picture.Value;
 
+    /// <summary>
+    /// Parses every SVG below a folder on a thread of its own, so that a screen opening for the first time finds its pictures
+    /// ready instead of spending tens of milliseconds of its first frame on them.
+    /// </summary>
+    public static Task PreloadAll(string folder) => Task.Run(() =>
+    {
+        foreach (var file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories))
+        {
+            try
+            {
+                FromFile(file).Preload();
+            }
+            catch (Exception)
+            {
+                // The picture keeps its fault, and the screen that draws it reports it.
+            }
+        }
+    });
+
     public override void Paint(SKCanvas canvas) => canvas.DrawPicture(_picture.Value);
 
     private static SKPicture Parse(string file)

@@ -17,13 +17,7 @@ internal sealed class Compositor
 
         var changed = _damage.Compare(_list.Commands, Viewport.WindowSize, everything);
         foreach (var area in changed)
-        {
-            canvas.Save();
-            canvas.ClipRect(area);
-            canvas.Clear(Viewport.BarColor.ToSkia());
-            canvas.Restore();
-            _list.Replay(canvas, area);
-        }
+            _list.Replay(canvas, area, Viewport.BarColor.ToSkia());
 
         Host.Local<RasterCache>().Trim();
         return changed;

@@ -40,13 +40,15 @@ internal sealed class DisplayList
     {
         var (min, max) = (local.Min, local.Max);
         if (state.Matrix is { M12: 0, M21: 0 })
-            Add(state, new Command { Shape = Shape.Box, Bounds = state.Pixels(local) }, color, 0);
+            Add(state, new Command { Shape = Shape.Box, Bounds = state.Pixels(local), Opaque = true }, color, 0);
         else
             AddTriangles(state, [min, new(max.X, min.Y), max, min, max, new(min.X, max.Y)], color);
     }
 
     /// <summary>Shows a raster over a local rectangle, or only the part of it given in fractions from its top left.</summary>
-    public void AddImage(in DrawState state, SKImage image, Rect local, float alpha, Rect? part = null, bool additive = false)
+    /// <param name="opaque">Every pixel of the raster is opaque, so that, copied whole, it hides what lies under it.</param>
+    public void AddImage(
+        in DrawState state, SKImage image, Rect local, float alpha, Rect? part = null, bool additive = false, bool opaque = false)
     {
         var pixels = new Vector2(image.Width, image.Height);
         var step = local.Size / pixels;
@@ -67,6 +69,7 @@ internal sealed class DisplayList
             Source = new SKRect(source.Min.X, source.Min.Y, source.Max.X, source.Max.Y),
             Additive = additive,
             Bounds = Outside(source.Transformed(matrix), exact ? 0 : 1),
+            Opaque = exact && opaque && !additive,
         };
         Add(state, command, Color.White.WithAlpha(alpha), HashCode.Combine(image.UniqueId, matrix, source, additive));
     }
@@ -77,10 +80,25 @@ internal sealed class DisplayList
     public void AddTriangles(in DrawState state, ReadOnlySpan<Vector2> corners, Color color) =>
         AddPoints(state, Shape.Triangles, corners, 0, color);
 
-    /// <summary>Draws every command that touches an area, and nothing outside it.</summary>
-    public void Replay(SKCanvas canvas, SKRectI area)
+    /// <summary>
+    /// Draws every command that touches an area, and nothing outside it, over the background. Whatever lies under the last
+    /// opaque command that covers the whole area would be painted over at once, so drawing starts with that command.
+    /// </summary>
+    public void Replay(SKCanvas canvas, SKRectI area, SKColor background)
     {
-        foreach (ref readonly var command in Commands)
+        var commands = Commands;
+        var first = commands.Length - 1;
+        while (first >= 0 && !(commands[first].Opaque && commands[first].Bounds.Contains(area)))
+            first--;
+        if (first < 0)
+        {
+            canvas.Save();
+            canvas.ClipRect(area);
+            canvas.Clear(background);
+            canvas.Restore();
+        }
+
+        foreach (ref readonly var command in commands[Math.Max(first, 0)..])
         {
             if (!command.Bounds.IntersectsWith(area))
                 continue;
@@ -116,6 +134,7 @@ internal sealed class DisplayList
     private void Add(in DrawState state, Command command, Color color, int contentHash)
     {
         command.Color = color.WithAlpha(Math.Min(1, color.A) * state.Alpha).ToSkia();
+        command.Opaque &= command.Color.Alpha == 255;
         command.Bounds = SKRectI.Intersect(command.Bounds, state.Clip);
         if (command.Color.Alpha == 0 || command.Bounds.Width <= 0 || command.Bounds.Height <= 0)
             return;
@@ -172,6 +191,9 @@ internal sealed class DisplayList
         public Range Points;
         public float Width;
         public long Rank;
+
+        /// <summary>Hides everything under it within its bounds.</summary>
+        public bool Opaque;
 
         /// <summary>Equal for commands that draw the same pixels.</summary>
         public int Hash;

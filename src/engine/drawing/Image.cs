@@ -47,8 +47,9 @@ public class Image(Sprite? sprite = null) : Graphic
 
         var zoom = state.RasterZoom;
         var borderZoom = Viewport.Zoom * zoom / state.RestingZoom;
-        var raster = Host.Local<RasterCache>().Get(Sprite, rect.Size * zoom, borderZoom, Color, Greyed);
-        list.AddImage(state, raster, rect, Alpha, FillAmount < 1 ? part : null, Additive);
+        var cache = Host.Local<RasterCache>();
+        var raster = cache.Get(Sprite, rect.Size * zoom, borderZoom, Color, Greyed);
+        list.AddImage(state, raster, rect, Alpha, FillAmount < 1 ? part : null, Additive, cache.IsOpaque(raster));
     }
 
     /// <summary>In fractions from the top left.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Linkfall.Engine;
@@ -17,6 +18,7 @@ internal sealed class RasterCache
     ]);
 
     private readonly Dictionary<Key, Entry> _entries = [];
+    private readonly HashSet<uint> _opaque = [];
     private long _pixels;
     private long _pass;
 
@@ -42,11 +44,16 @@ internal sealed class RasterCache
         {
             _entries[key] = entry = new Entry(Rasterise(key));
             _pixels += key.Width * key.Height;
+            if (CoversAll(entry.Image))
+                _opaque.Add(entry.Image.UniqueId);
         }
 
         entry.LastUsed = _pass;
         return entry.Image;
     }
+
+    /// <summary>True for a raster of this cache in which no pixel lets anything under it show through.</summary>
+    public bool IsOpaque(SKImage image) => _opaque.Contains(image.UniqueId);
 
     /// <summary>Ends a drawing pass. What the pass used always stays.</summary>
     public void Trim()
@@ -74,6 +81,24 @@ internal sealed class RasterCache
             PaintPart(canvas, key.Sprite, SKRect.Create(native.X, native.Y), SKRect.Create(key.Width, key.Height));
         canvas.RestoreToCount(1);
     });
+
+    private static bool CoversAll(SKImage image)
+    {
+        using var pixmap = image.PeekPixels();
+        if (pixmap is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888 })
+            return false;
+
+        // Both orders keep alpha in the top byte, so a pixel is opaque when its word is at least 0xFF000000.
+        var bytes = pixmap.GetPixelSpan();
+        for (var row = 0; row < pixmap.Height; row++)
+        {
+            var pixels = MemoryMarshal.Cast<byte, uint>(bytes.Slice(row * pixmap.RowBytes, pixmap.Width * 4));
+            if (pixels.IndexOfAnyInRange(0u, 0xFEFFFFFFu) >= 0)
+                return false;
+        }
+
+        return true;
+    }
 
     private static void PaintSliced(SKCanvas canvas, Key key, Border border)
     {
@@ -115,6 +140,7 @@ internal sealed class RasterCache
             if (_pixels <= downTo)
                 return;
             _entries.Remove(key);
+            _opaque.Remove(entry.Image.UniqueId);
             _pixels -= key.Width * key.Height;
             entry.Image.Dispose();
         }

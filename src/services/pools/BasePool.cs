@@ -6,7 +6,10 @@ public abstract class BasePool<T> : ObjectPool<T> where T : SceneComponent
     private AssetHandle<Template>? _asset;
     private Node? _parent;
 
-    /// <summary>Loads the template and makes at most <paramref name="threshold"/> copies a frame until enough are idle.</summary>
+    /// <summary>
+    /// Loads the template and makes at most <paramref name="threshold"/> copies a frame until enough are idle. It is done in
+    /// the frame that makes the last of them.
+    /// </summary>
     public async Task PreLoad(IVfs vfs, string path, int preloadCount, int threshold)
     {
         _asset = await vfs.LoadAsync<Template>(path);
@@ -15,7 +18,8 @@ public abstract class BasePool<T> : ObjectPool<T> where T : SceneComponent
         {
             for (var batch = Math.Min(preloadCount - Count, Math.Max(1, threshold)); batch > 0; batch--)
                 Return(CreateInstance());
-            await _parent.Lifetime.NextFrame();
+            if (Count < preloadCount)
+                await _parent.Lifetime.NextFrame();
         }
     }
 

@@ -55,6 +55,8 @@ public sealed class Boot : Component, IProgress<float>
 
     private async Task Run()
     {
+        // The cover goes on the screen first; starting the services and building the game take several frames' time.
+        await Lifetime.NextFrame();
         await StartUp();
         await LoadScene();
     }

@@ -51,13 +51,15 @@ public sealed partial class StageManager(
 
     public async Task Preload(object? obj)
     {
-        await pool.PreLoad<GameNodeBgPool, GameNodeBg>(BoardTemplates.NodeBgPath, 20, 5);
-        await pool.PreLoad<GameNodePool, GameNode>(BoardTemplates.NodePath, 15, 5);
-        await pool.PreLoad<NodeFlyEffectPool, NodeFlyEffect>(BoardTemplates.ArrivalPath, 4, 4);
-        await pool.PreLoad<NodeBoomPool, NodeBoom>(BoardTemplates.BurstPath, 4, 4);
-        await pool.PreLoad<LinePool, LineLinked>(BoardTemplates.LinePath, 1, 5);
-        await pool.PreLoad<LineSquareLinkedPool, LineSquareLinked>(BoardTemplates.GlowPath, 1, 5);
-        await pool.PreLoad<NodeInsteadEffectPool, NodeInsteadEffect>(BoardTemplates.InsteadPath, 15, 5);
+        // The pools fill side by side: each spreads its copies over a few frames, and one after another they held up the start.
+        await Task.WhenAll(
+            pool.PreLoad<GameNodeBgPool, GameNodeBg>(BoardTemplates.NodeBgPath, 20, 5),
+            pool.PreLoad<GameNodePool, GameNode>(BoardTemplates.NodePath, 15, 5),
+            pool.PreLoad<NodeFlyEffectPool, NodeFlyEffect>(BoardTemplates.ArrivalPath, 4, 4),
+            pool.PreLoad<NodeBoomPool, NodeBoom>(BoardTemplates.BurstPath, 4, 4),
+            pool.PreLoad<LinePool, LineLinked>(BoardTemplates.LinePath, 1, 5),
+            pool.PreLoad<LineSquareLinkedPool, LineSquareLinked>(BoardTemplates.GlowPath, 1, 5),
+            pool.PreLoad<NodeInsteadEffectPool, NodeInsteadEffect>(BoardTemplates.InsteadPath, 15, 5));
         foreach (var effect in SingleEffects)
             await effect.GetAssetAsyn();
     }
