@@ -17,6 +17,15 @@ public sealed partial class Gallery
         return Showing<UIRdmShopPP>(game);
     }
 
+    /// <summary>A balance that covers no card yet.</summary>
+    private static TestGame CashShopShort()
+    {
+        var game = TestGame.AtHome(12);
+        game.Get<IZelk>().CollectCashDirect("PayPal", 11.55f);
+        game.Run(2);
+        return Showing<UIRdmShopPP>(game);
+    }
+
     private static TestGame CashShopClosed() => Showing<UIRdmShopPP>(TestGame.AtHome(12, offline: true));
 
     private static TestGame CashShopRules() => Showing<UIRdmRule>(Showing<UIRdmShopPP>(Wealthy()));

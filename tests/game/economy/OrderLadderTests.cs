@@ -67,6 +67,24 @@ public sealed class OrderLadderTests
     }
 
     [Fact]
+    public void A_row_the_balance_does_not_cover_shows_a_grey_button_that_still_says_why()
+    {
+        var game = TestGame.AtHome();
+        var zelk = game.Get<IZelk>();
+        zelk.CollectCashDirect(GameConst.CURRENCY_PP, 11.55f);
+        var rows = OpenCashShop(game).Items.ToDictionary(row => row.RdmItem!.name);
+        Assert.All(rows.Values, row => Assert.Equal(Art.Plate(Tone.Grey), row.go_BtnRedeem.Node.Require<Image>().Sprite));
+
+        game.Click(rows["g0"].go_BtnRedeem);
+        Assert.Equal("Not enough money", game.ShownToast);
+        Assert.Null(game.Find<UIRdmExchangePp>());
+
+        zelk.CollectCashDirect(GameConst.CURRENCY_PP, 50);
+        Assert.Equal(Art.Plate(Tone.Green), rows["g0"].go_BtnRedeem.Node.Require<Image>().Sprite);
+        Assert.Equal(Art.Plate(Tone.Grey), rows["g1"].go_BtnRedeem.Node.Require<Image>().Sprite);
+    }
+
+    [Fact]
     public void A_diamond_order_climbs_the_ladder_and_the_item_is_for_sale_again_once_delivered()
     {
         using var folder = new TempFolder();

@@ -1,3 +1,4 @@
+using Orvex.Extra.Event;
 using Orvex.Extra.UI;
 using RdmNS;
 using SDK.Zelk;
@@ -9,14 +10,27 @@ public sealed partial class ItemShop : OrderRow
 {
     [Inject] private readonly IUI _ui = null!;
     [Inject] private readonly IZelk _zelk = null!;
+    [Inject] private readonly IEvent _event = null!;
 
     protected override void OnCreate()
     {
         base.OnCreate();
         go_BtnRedeem.Clicked += OnRedeemClick;
+        _event.Listen<ZelkMoney>(Lifetime, _ => ShowAffordable());
     }
 
-    protected override void ShowOffer() => go_TxtCash.Text = "$".ToLan() + RdmItem?.value.FormatStr();
+    protected override void ShowOffer()
+    {
+        go_TxtCash.Text = "$".ToLan() + RdmItem?.value.FormatStr();
+        ShowAffordable();
+    }
+
+    /// <summary>Green while the balance covers the price. A grey button still answers, with the reason.</summary>
+    private void ShowAffordable()
+    {
+        if (RdmItem is { } item)
+            go_BtnRedeem.Node.Retone(_zelk.GetCurrentCash(item.currency) >= item.value ? Tone.Green : Tone.Grey);
+    }
 
     /// <summary>The record stays, so each item is ordered only once.</summary>
     protected override void OnOrderOver(RdmItem item) => SetActive(false);

@@ -32,7 +32,7 @@ public sealed partial class UIRdmDaily
     /// <summary>Two rows of three days, and the last day across the bottom.</summary>
     private static Node Week()
     {
-        var pitch = new Vector2(254, 284);
+        var pitch = new Vector2(254, ItemSign.NarrowHeight + 24);
         return Box([.. Enumerable.Range(1, GameConst.MaxSignDays).Select(Day)]).Sized(Theme.PopupContent, 2 * pitch.Y + 220);
 
         Node Day(int day)
@@ -40,7 +40,7 @@ public sealed partial class UIRdmDaily
             var amount = KindOf(day) == EDailyType.ETick ? $"x{CouponsPerDay}" : "Cash";
             var (row, column) = Math.DivRem(day - 1, 3);
             return day < GameConst.MaxSignDays
-                ? ItemSign.Build(amount, 232, 248).Pinned(Anchor.Top, (column - 1) * pitch.X, -row * pitch.Y)
+                ? ItemSign.Build(amount, 232, ItemSign.NarrowHeight).Pinned(Anchor.Top, (column - 1) * pitch.X, -row * pitch.Y)
                 : ItemSign.Build(amount, Theme.PopupContent, 210).Pinned(Anchor.Top, 0, -row * pitch.Y);
         }
     }
@@ -66,6 +66,6 @@ public sealed partial class UIRdmDaily
         go_TxtTime.SetActive(!reached);
         go_TxtClaim.SetActive(reached);
         go_BtnClaim.AnswersPointer = reached;
-        go_BtnClaim.Node.Require<Image>().Sprite = Art.Plate(reached ? Tone.Green : Tone.Grey);
+        go_BtnClaim.Node.Retone(reached ? Tone.Green : Tone.Grey);
     }
 }

@@ -47,6 +47,14 @@ public static partial class Theme
         return Plate(tone, width, height, Row(gap, Picture(Art.Video, icon), Text(caption, style, Math.Min(room - icon - gap, style.Measure(caption) + 2))));
     }
 
+    /// <summary>Gives a plate made by <see cref="Plate"/> or <see cref="Face"/> another tone, the outline of its caption too.</summary>
+    public static void Retone(this Node plate, Tone tone)
+    {
+        plate.Require<Image>().Sprite = Art.Plate(tone);
+        foreach (var caption in plate.AllBelow<Label>())
+            caption.Style = caption.Style.On(tone);
+    }
+
     /// <summary>Makes any node a button that clicks. Pass <paramref name="silent"/> when its handler plays its own sound.</summary>
     public static Node Clickable(this Node node, out Button button, bool silent = false)
     {

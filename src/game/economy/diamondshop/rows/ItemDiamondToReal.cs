@@ -1,5 +1,6 @@
 using Orvex.Extra.Event;
 using RdmNS;
+using SDK.Zelk;
 
 namespace Game.UI;
 
@@ -19,6 +20,7 @@ public sealed partial class ItemDiamondToReal : OrderRow
         base.OnCreate();
         BtnRedeem.Clicked += OnRedeemClick;
         _event.Listen<EventRedeemOneItem>(Lifetime, OnRedeemItemHandler);
+        _event.Listen<ZelkMoney>(Lifetime, _ => ShowAffordable());
     }
 
     protected override void OnEnable()
@@ -39,6 +41,14 @@ public sealed partial class ItemDiamondToReal : OrderRow
             ShopDiamondFun.WarnOfMissingItem(GameConst.CURRENCY_Diamond, RdmItemId);
         else
             TxtPrice.Text = RdmItem.value.FormatStr();
+        ShowAffordable();
+    }
+
+    /// <summary>Green while the diamonds cover the price. A grey button still answers, with the reason.</summary>
+    private void ShowAffordable()
+    {
+        if (RdmItem is { } item)
+            BtnRedeem.Node.Retone(RdmApi.GetCash(GameConst.CURRENCY_Diamond) >= item.value ? Tone.Green : Tone.Grey);
     }
 
     /// <summary>The item goes on sale again.</summary>
