@@ -37,5 +37,5 @@ public abstract partial class BaseUIRdmShop
 
     private Node Coupons() => Theme.NightPanel(380, WalletHeight, Column(4,
         Row(12, Picture(Art.Coupon, 104), Text("", Styles.Title, 110).As(out go_TxtTickAmount)),
-        Theme.Face(Tone.Gold, "Get coupons", 320, 88))).Clickable(out go_BtnCoupon, silent: true);
+        Theme.Face(Tone.Violet, "Get coupons", 320, 88))).Clickable(out go_BtnCoupon, silent: true);
 }
