@@ -2,7 +2,10 @@ namespace Game.UI;
 
 public sealed partial class UIRdmRule
 {
-    private const float TextWidth = 560;
+    private const float TextWidth = 570;
+
+    /// <summary>Room for three lines of body text at its full size.</summary>
+    private const float TextHeight = 162;
 
     public Button go_BtnClose = null!;
 
@@ -13,12 +16,12 @@ public sealed partial class UIRdmRule
         Step(Picture(ShopArt.Hourglass, 108), "4. Processing", $"Wait {Days(GameConst.DisappearDuration)} days. The order then leaves the shop."),
         Paragraph(
             $"Steps 2 and 3 each show a {Days(GameConst.RedeemCondiDuration)}-day countdown, but only videos move an order on.",
-            Styles.Note.In(Palette.Wine), Theme.PopupContent, 92),
+            Styles.Body, Theme.PopupContent, 110),
         Theme.PlayMoneyNote());
 
-    private static Node Step(Node icon, string title, string text) => Theme.Well(Theme.PopupContent, 196, Row(24,
+    private static Node Step(Node icon, string title, string text) => Theme.Well(Theme.PopupContent, TextHeight + 88, Row(20,
         icon.Sized(112, 112),
         Column(0,
             Text(title, Styles.Heading.In(Palette.Violet), TextWidth, TextAlign.Left),
-            Paragraph(text, Styles.Body, TextWidth, 92, TextAlign.Left | TextAlign.Top))));
+            Paragraph(text, Styles.Body, TextWidth, TextHeight, TextAlign.Left | TextAlign.Top))));
 }
