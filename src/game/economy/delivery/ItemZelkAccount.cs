@@ -7,6 +7,10 @@ public sealed class ItemZelkAccount : Component
 {
     public const float Height = 92;
 
+    // The longest label, "Address Line 1", fits on one line at nearly its full size.
+    private const float TitleWidth = 284;
+    private const float Gap = 16;
+
     public Label TxtTitle = null!;
     public TextField TxtInfo = null!;
 
@@ -20,9 +24,9 @@ public sealed class ItemZelkAccount : Component
     public static Node Build()
     {
         var row = new ItemZelkAccount();
-        return Row(16,
-            Paragraph("", Styles.Subheading, 204, Height, TextAlign.Left | TextAlign.Middle).As(out row.TxtTitle),
-            Theme.Input("", out row.TxtInfo, 520, Height)).With(row);
+        return Row(Gap,
+            Text("", Styles.Subheading, TitleWidth, TextAlign.Left).Sized(TitleWidth, Height).As(out row.TxtTitle),
+            Theme.Input("", out row.TxtInfo, Theme.PopupContent - TitleWidth - Gap, Height)).With(row);
     }
 
     public void SetPlaceholder(string titleKey, string placeholder)

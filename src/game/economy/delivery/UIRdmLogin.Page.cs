@@ -2,7 +2,7 @@ namespace Game.UI;
 
 public sealed partial class UIRdmLogin
 {
-    private const float RowGap = 14;
+    private const float RowGap = 18;
 
     public Node go_Content = null!;
     public Button go_BtnClose = null!;
