@@ -3,6 +3,9 @@ namespace Game.UI;
 /// <summary>How many of a prize's fragments the player has.</summary>
 public sealed class ItemFragProg : Component
 {
+    private const float Side = 226;
+    private const float Height = 250;
+
     public Label TxtProg = null!;
     public Image ImgProg = null!;
 
@@ -14,13 +17,13 @@ public sealed class ItemFragProg : Component
     public static Node Build(string name, Sprite picture, bool showsWorth)
     {
         var bar = new ItemFragProg();
-        var tile = Theme.Well(226, 226,
-            Text(name, Styles.Subheading with { Size = Styles.Note.Size }, 200).At(0, 82),
-            Picture(picture, 108).At(0, 8),
-            Theme.ProgressBar(200, 46, out bar.ImgProg).At(0, -78),
-            Text("", Styles.Caption with { Size = Styles.Note.Size }, 180).At(0, -78).As(out bar.TxtProg));
+        var tile = Theme.Well(Side, Height,
+            Text(name, Styles.Subheading, Side - 20).At(0, 94),
+            Picture(picture, 96).At(0, 26),
+            Theme.ProgressBar(Side - 20, 48, out bar.ImgProg).At(0, -96),
+            Text("", Styles.Caption, Side - 40).At(0, -96).As(out bar.TxtProg));
         if (showsWorth)
-            tile.Holding(Text("", Styles.Caption, 200).At(0, -28).As<Label>(out bar.TxtAmount));
+            tile.Holding(Text("", Styles.Label, Side - 20).At(0, -44).As<Label>(out bar.TxtAmount));
         return tile.With(bar);
     }
 

@@ -7,6 +7,11 @@ public sealed partial class UISpin
     private const float RimRadius = 430;
     private const int LampCount = 24;
 
+    /// <summary>A little under full size, which leaves the prize board room for its two lines of small print.</summary>
+    private const float WheelScale = 0.92f;
+
+    private const float BoardHeight = 372;
+
     public readonly Sprite couple = Art.Coupon;
     public readonly Sprite PP = SpinArt("coins");
     public readonly Sprite amz = SpinArt("diamonds");
@@ -39,12 +44,12 @@ public sealed partial class UISpin
     private static Sprite Phone => SpinArt("phone");
 
     protected override Node Build() => Theme.Screen(
-        Wheel().At(0, 176),
+        Wheel().Scaled(WheelScale).At(0, 206),
         Theme.Face(Tone.Rose, "Lucky Wheel", 560, 120).At(0, 738),
-        SpinButton().At(0, -362),
-        CouponTip().At(-410, -300).As(out go_CouponTip),
-        Theme.Pill(700, 46, Theme.OrderVideoNote().Tinted(Palette.Lime)).At(0, -464).As(out go_quan),
-        PrizeBoard().At(0, -652),
+        SpinButton().At(0, -318),
+        CouponTip().At(410, 690).As(out go_CouponTip),
+        Theme.Pill(700, 46, Theme.OrderVideoNote().Tinted(Palette.Lime)).At(0, -420).As(out go_quan),
+        PrizeBoard().Pinned(Anchor.Bottom, 0, Theme.BannerHeight + 4),
         Theme.BackButton(out go_BtnReturn),
         Counter(0, Art.Cash, out go_posPp, out go_TxtPPCount),
         Counter(1, Art.Diamond, out go_posAma, out go_TxtAmzCount),
@@ -138,19 +143,20 @@ public sealed partial class UISpin
         _freeCaption.SetActive(!video);
     }
 
-    private static Node CouponTip() => Theme.NightPanel(220, 160,
-        Picture(Art.Coupon, 96).At(0, 62),
-        Paragraph($"A coupon in {GameConst.Spin_CouponTimes + 1} spins or less", Styles.LightNote, 190, 84).At(0, -20));
+    /// <summary>Beside the title, under the coupon counter that it explains.</summary>
+    private static Node CouponTip() => Theme.NightPanel(210, 170,
+        Picture(Art.Coupon, 88).At(0, 56),
+        Paragraph($"A coupon in {GameConst.Spin_CouponTimes + 1} spins or less", Styles.LightNote, 180, 88).At(0, -26));
 
-    private Node PrizeBoard() => Theme.Card(1000, 316,
+    private Node PrizeBoard() => Theme.Card(1000, BoardHeight,
         Row(14,
             ItemFragProg.Build("Cash", Banknotes, showsWorth: true),
             ItemFragProg.Build("Gift card", GiftCard, showsWorth: true),
             ItemFragProg.Build("Console", GameConsole, showsWorth: false),
-            ItemFragProg.Build("Phone", Phone, showsWorth: false)).At(0, 26).As(out go_ItemsProg),
-        Row(8,
-            Text("Locked slots never win.", Styles.Note, 380),
-            Theme.PlayMoneyNote().Sized(540, 40)).At(0, -114));
+            ItemFragProg.Build("Phone", Phone, showsWorth: false)).At(0, 48).As(out go_ItemsProg),
+        Column(0,
+            Text("Locked slots never win.", Styles.Note, 900),
+            Theme.PlayMoneyNote()).At(0, -122));
 
     /// <summary>Pulses its node's picture for as long as it shows.</summary>
     private sealed class Blink : Component
