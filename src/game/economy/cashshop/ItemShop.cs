@@ -19,6 +19,8 @@ public sealed partial class ItemShop : OrderRow
         _event.Listen<ZelkMoney>(Lifetime, _ => ShowAffordable());
     }
 
+    protected override void ShowGoods(RdmItem item) => _card.Sprite = ShopArt.GiftCardOf(item.name);
+
     protected override void ShowOffer()
     {
         go_TxtCash.Text = "$".ToLan() + RdmItem?.value.FormatStr();

@@ -29,6 +29,8 @@ public abstract partial class OrderRow : Component
     public void Init(RdmItem? item)
     {
         RdmItem = item;
+        if (item is not null)
+            ShowGoods(item);
         OnRedeem();
     }
 
@@ -53,6 +55,11 @@ public abstract partial class OrderRow : Component
             ShowOffer();
         else if (RdmItem is { } item && _redeemData is { } order)
             ShowOrder(item, order);
+    }
+
+    /// <summary>Shows what the row's item is, whatever rung its order stands on.</summary>
+    protected virtual void ShowGoods(RdmItem item)
+    {
     }
 
     /// <summary>Fills the widget of an item that has no order.</summary>
