@@ -4,13 +4,13 @@ public sealed partial class UIRdmRule
 {
     private const float TextWidth = 570;
 
-    /// <summary>Room for three lines of body text at its full size.</summary>
-    private const float TextHeight = 162;
+    /// <summary>Room for two lines of body text at its full size.</summary>
+    private const float TextHeight = 112;
 
     public Button go_BtnClose = null!;
 
     protected override Node Build() => Theme.Popup("How it works", out go_BtnClose,
-        Step(Picture(Art.Coupon, 112), "1. Order", "Pay the card's price and one coupon. Each card can be ordered once."),
+        Step(Picture(Art.Coupon, 112), "1. Order", "Pay the price and one coupon. A card can be ordered once."),
         Step(Theme.VideoBadge(104), "2. Activate", $"Watch {ActivationVideos()}."),
         Step(Picture(Art.Rocket, 112), "3. Fast track", $"Watch {GameConst.RedeemFassterAdNumber} more videos. Every rewarded video counts."),
         Step(Picture(ShopArt.Hourglass, 108), "4. Processing", $"Wait {Days(GameConst.DisappearDuration)} days. The order then leaves the shop."),
