@@ -35,6 +35,18 @@ public sealed class SpinTests
     }
 
     [Fact]
+    public void The_wheel_shows_cash_as_dollars_and_diamonds_as_a_count()
+    {
+        using var game = TestGame.AtHome();
+        game.Get<IZelk>().CollectCashDirect(GameConst.CURRENCY_PP, 2.5f);
+        game.Get<IZelk>().CollectCashDirect(GameConst.CURRENCY_Diamond, 40);
+
+        var spin = OpenWheel(game);
+
+        Assert.Equal(("$2.50", "40.00"), (spin.go_TxtPPCount.Text, spin.go_TxtAmzCount.Text));
+    }
+
+    [Fact]
     public void A_spin_a_day_is_free_then_each_costs_a_video_until_the_next_day()
     {
         using var game = TestGame.AtHome();

@@ -94,7 +94,9 @@ public sealed partial class UISpin : XExtraBehavior
     {
         go_TxtCouponCount.Text = $"{_zelk.GetCurrentCash(GameConst.Spin_Currency_Coupon)}";
         go_TxtPPCount.Text = "$".ToLan() + _zelk.GetCurrentCashStr(GameConst.CURRENCY_PP);
-        go_TxtAmzCount.Text = "$".ToLan() + _zelk.GetCurrentCashStr(GameConst.CURRENCY_Diamond);
+
+        // Diamonds are a count, not money: a dollar sign in front of them would misstate the balance.
+        go_TxtAmzCount.Text = _zelk.GetCurrentCashStr(GameConst.CURRENCY_Diamond);
     }
 
     private void OnZelkMoneyHandler(ZelkMoney money)
