@@ -96,9 +96,9 @@ public sealed class Monkey
     public void PlayLevel()
     {
         GoHome();
+        var started = LevelsEntered;
         _game.ClickAt(TestHost.ScreenPointOf(_game.Find<UIMain>()!.go_PlayBtn));
         _game.RunUntil(() => InPlay && !_game.Stage.CmdRunning, what: "the level takes a move");
-        var started = LevelsEntered;
         _game.WinLevel();
         _game.RunUntil(() => _game.Find<UIGame>() is null || !AppManager.GameRunning, what: "the level ends");
         GoHome();
@@ -281,20 +281,28 @@ public sealed class Monkey
     {
         if (_game.ShownAd is { } card)
             return TestHost.CanClick(card.CloseButton) ? card.CloseButton : null;
-        if (TopPage is UIGame level)
-            return TestHost.CanClick(level.go_BtnSet) ? level.go_BtnSet : null;
+        if (TopPage is UIGame level && !TestHost.CanClick(level.go_BtnSet))
+        {
+            // An armed booster covers the top of the screen until it is pressed again.
+            Button[] boosters = [level.go_BtnBoom, level.go_BtnRocket, level.go_BtnReshuffle];
+            return boosters.FirstOrDefault(booster => booster.Node.Require<PropButton>().Highlight.ActiveSelf && TestHost.CanClick(booster));
+        }
+
         return WaysOutOfTop().Select(way => way.Button).FirstOrDefault(TestHost.CanClick);
     }
 
     private IEnumerable<(string Name, Component Button)> WaysOutOfTop() => TopPage is not { } top ? [] : top.GetType()
         .GetFields(BindingFlags.Public | BindingFlags.Instance)
-        .Where(field => field.FieldType.IsAssignableTo(typeof(Component)) && WaysOut.Contains(field.Name))
+        .Where(field => field.FieldType.IsAssignableTo(typeof(Component)) && (top is UIGame
+            ? field.Name == nameof(UIGame.go_BtnSet)
+            : WaysOut.Contains(field.Name)))
         .OrderBy(field => Array.IndexOf(WaysOut, field.Name))
         .Select(field => (field.Name, (Component)field.GetValue(top)!));
 
     private Vector2 RandomPoint() => new(_random.Next((int)Viewport.Width), _random.Next((int)Viewport.Height));
 
-    private string Describe() => string.Join(", ", _game.Get<IUIKit>().Pages.Select(page => page.PageName)) +
+    private string Describe() => (_game.Host.IsPaused ? "paused; " : "") +
+        string.Join(", ", _game.Get<IUIKit>().Pages.Select(page => page.PageName)) +
         (_game.ShownAd is { } ad ? $", {ad.GetType().Name}" : "") + "; its ways out: " + string.Join(", ", WaysOutOfTop()
             .Select(way => $"{way.Name} {(way.Button.Node.ActiveInHierarchy ? "shown" : "hidden")}, a click there hits " +
                 PointerRouter.HitTest(TestHost.ScreenPointOf(way.Button))));

@@ -1,8 +1,8 @@
 namespace Linkfall.Engine;
 
 /// <summary>
-/// What a host keeps alive at one moment: the objects of its tree, the tweens and timers still to run, and the handlers of
-/// its bus and frame. A long session that returns to the same screen should come back to the same figures.
+/// What a host keeps alive at one moment: the objects of its tree, shown or parked, the tweens and timers still to run, and
+/// the handlers of its bus and frame. A long session that keeps returning to the same screen should not add to them.
 /// </summary>
 public readonly record struct Census(int Nodes, int Components, int Tweens, int Timers, int BusHandlers, int FrameCallbacks)
 {

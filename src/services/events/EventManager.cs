@@ -5,6 +5,9 @@ public sealed class EventManager : IEvent, IEventInternal
 {
     private readonly Dictionary<Type, Action<IEventData>[]> _handlers = [];
 
+    /// <summary>The handlers registered now, over all payload types.</summary>
+    public int HandlerCount => _handlers.Values.Sum(handlers => handlers.Length);
+
     public Task<ServiceError?> Start() => ServiceCore.Success;
 
     public void Quit() => _handlers.Clear();
