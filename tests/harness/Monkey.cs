@@ -1,5 +1,6 @@
 using System.Reflection;
 using Game;
+using Game.Core;
 using Game.Pool;
 using Game.UI;
 using SDK.Zelk;
@@ -26,6 +27,7 @@ public sealed class Monkey
     private readonly Random _random;
     private readonly Bot _bot;
     private readonly Queue<string> _acts = new();
+    private double? _movelessSince;
 
     public Monkey(TestGame game, FaultyServer server, int seed)
     {
@@ -78,14 +80,27 @@ public sealed class Monkey
         Note("home");
         _server.Fault = ServerFault.None;
         _game.Host.SetFocus(true);
+        var blockedSince = Clock.RealTime;
         for (var left = 60f; !IsHome; left -= TestHost.FrameSeconds)
         {
             if (left <= 0)
                 Fail($"the home screen cannot be reached; on top: {Describe()}");
             if (ClickableWayOut() is { } button)
+            {
                 _game.ClickAt(TestHost.ScreenPointOf(button));
+                blockedSince = Clock.RealTime;
+            }
+            else if (Clock.RealTime - blockedSince > 2 && WaysOutOfTop().FirstOrDefault(way => way.Button.Node.ActiveInHierarchy)
+                is { Button: { } covered })
+            {
+                // A player taps whatever lies over the way out, such as the dimmed backdrop of a panel.
+                _game.ClickAt(TestHost.ScreenPointOf(covered));
+                blockedSince = Clock.RealTime;
+            }
             else
+            {
                 _game.Step();
+            }
         }
 
         Check();
@@ -259,8 +274,10 @@ public sealed class Monkey
     /// <summary>What must hold whenever the player has a free hand.</summary>
     private void Check()
     {
-        if (InPlay && !_game.Stage.CmdRunning && Scene.FindAll<GameNode>().Count() is var pieces and not GameConst.ROW * GameConst.COL)
-            Fail($"a resting board holds {pieces} pieces");
+        if (InPlay && !_game.Stage.CmdRunning)
+            CheckRestingBoard();
+        else
+            _movelessSince = null;
 
         var (zelk, player) = (_game.Get<IZelk>(), _game.Records.GameEntityExcute);
         (string Name, double Amount)[] balances =
@@ -276,6 +293,32 @@ public sealed class Monkey
                 Fail($"{name} stand at {amount}");
         }
     }
+
+    private void CheckRestingBoard()
+    {
+        var pieces = Scene.FindAll<GameNode>().ToArray();
+        if (pieces.Length != GameConst.ROW * GameConst.COL || pieces.DistinctBy(piece => piece.Coord).Count() != pieces.Length)
+            Fail($"a resting board holds {pieces.Length} pieces on {pieces.DistinctBy(piece => piece.Coord).Count()} cells");
+
+        // The board takes the next move while the last pieces still bounce on landing, which takes less than a second.
+        if (pieces.Any(IsAstray))
+            _game.Run(1);
+        if (InPlay && pieces.FirstOrDefault(IsAstray) is { } astray)
+            Fail($"the piece of {astray.Coord} rests at {astray.Pos}, {astray.Node.Scale} times its size");
+        if (_game.Level.LimitStep < 0)
+            Fail($"{_game.Level.LimitStep} steps are left");
+
+        // Hinted pieces pulse. A board without a move is dealt again at once.
+        if (GridRules.HasMove(_game.Board))
+            _movelessSince = null;
+        else if (Clock.Time - (_movelessSince ??= Clock.Time) > 3)
+            Fail("a resting board has had no move for three seconds");
+    }
+
+    /// <summary>Off its cell or out of shape; a hinted piece pulses.</summary>
+    private static bool IsAstray(GameNode piece) => !piece.Node.IsDestroyed && piece.Node.ActiveInHierarchy &&
+        (Vector2.Distance(piece.Pos, StageManager.CacNodePos(piece.Coord)) > 1e-3 ||
+            (!piece.IsSelected && Vector2.Distance(piece.Node.Scale, Vector2.One) > 1e-3));
 
     private Component? ClickableWayOut()
     {
