@@ -60,16 +60,22 @@ public sealed class HubTests
     public void The_game_runs_from_the_board_being_ready_until_the_player_goes_home()
     {
         using var game = TestGame.AtHome();
-        for (var entry = 0; entry < 2; entry++)
+        foreach (var bySettings in new[] { false, true })
         {
             Bus.Raise(new EventGameStausChange(EGameStatus.ToNormalStart));
             Assert.False(AppManager.GameRunning);
             game.WaitFor<UIGame>();
             game.RunUntil(() => AppManager.GameRunning);
 
-            Bus.Raise(new EventGameStausChange(EGameStatus.ToHome));
+            // The settings resume the game as they close, just after they have sent the player home.
+            if (bySettings)
+                game.Click(game.Open<UISettingGame>().go_BtnExit);
+            else
+                Bus.Raise(new EventGameStausChange(EGameStatus.ToHome));
             Assert.False(AppManager.GameRunning);
             game.WaitFor<UIMain>();
+            game.Step();
+            Assert.False(AppManager.GameRunning);
         }
     }
 }

@@ -67,7 +67,8 @@ public sealed partial class AppManager
                 _GameStatus = EGameStatus.Fighting;
                 break;
             case EGameStatus.ToHome:
-                _GameStatus = EGameStatus.Pause;
+                // The board is gone with it, so a screen that resumes as it closes cannot set the level going again.
+                (_GameStatus, _gameBoardReady) = (EGameStatus.Pause, false);
                 _gameManager?.ExitGame(null);
                 break;
         }
