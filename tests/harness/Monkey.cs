@@ -166,6 +166,9 @@ public sealed class Monkey
             case 16:
                 SeeAVideo();
                 break;
+            case 17:
+                HoldThroughSomething();
+                break;
             default:
                 Note("wait");
                 _game.Run((float)_random.NextDouble() * 3);
@@ -186,6 +189,29 @@ public sealed class Monkey
         _game.Drag(chain);
         _game.WaitForRest();
         MovesPlayed++;
+    }
+
+    /// <summary>Begins a chain and, with the button still down, leaves the window, waits or turns the day, then lets go.</summary>
+    private void HoldThroughSomething()
+    {
+        if (!InPlay || _bot.Pick(_game.Board) is not [_, _, ..] chain)
+        {
+            DragAnywhere();
+            return;
+        }
+
+        var interruption = _random.Next(3);
+        Note($"hold {chain.Length - 1} through {(interruption == 0 ? "focus" : interruption == 1 ? "a wait" : "midnight")}");
+        _game.Hold(chain[..^1]);
+        if (interruption == 0)
+            SwitchWindows();
+        else if (interruption == 1)
+            _game.Run((float)_random.NextDouble() * 10);
+        else
+            TurnTheDay();
+        _game.MoveTo(_random.Next(2) == 0 ? _game.ScreenPointOf(chain[^1]) : RandomPoint());
+        _game.Release();
+        _game.WaitForRest();
     }
 
     private void ClickSomeButton()
@@ -328,7 +354,8 @@ public sealed class Monkey
         {
             // An armed booster covers the top of the screen until it is pressed again.
             Button[] boosters = [level.go_BtnBoom, level.go_BtnRocket, level.go_BtnReshuffle];
-            return boosters.FirstOrDefault(booster => booster.Node.Require<PropButton>().Highlight.ActiveSelf && TestHost.CanClick(booster));
+            return boosters.FirstOrDefault(booster =>
+                booster.Node.Require<PropButton>().Highlight.ActiveSelf && TestHost.CanClick(booster));
         }
 
         return WaysOutOfTop().Select(way => way.Button).FirstOrDefault(TestHost.CanClick);

@@ -45,8 +45,9 @@ public sealed class RestlessPlayerTests(ITestOutputHelper output)
             verdict = "FAULT " + fault.Message;
         }
 
+        var errors = game.Logged(LogLevel.Error).Select(line => line.Split(':')[0]).Distinct();
         return $"seed {seed,2}: {monkey.LevelsEntered} levels, {monkey.MovesPlayed} moves, {monkey.TripsHome} trips home, " +
-            $"{watch.Elapsed.TotalSeconds:0} s: {verdict}";
+            $"{watch.Elapsed.TotalSeconds:0} s; errors logged: [{string.Join("; ", errors)}]: {verdict}";
     }
 
     private static (TestGame, Monkey) Start(int seed)
