@@ -273,8 +273,10 @@ public sealed class Monkey
 
     private void TurnTheDay()
     {
-        // Just before midnight, so that the turn itself happens while the game runs.
-        var toMidnight = Clock.Now.Date.AddDays(1) - Clock.Now - TimeSpan.FromSeconds(_random.Next(1, 5));
+        // Just before a midnight, mostly the next one and now and then one that ends the week, so that the turn itself
+        // happens while the game runs.
+        var days = _random.Next(4) == 0 ? _random.Next(2, 9) : 1;
+        var toMidnight = Clock.Now.Date.AddDays(days) - Clock.Now - TimeSpan.FromSeconds(_random.Next(1, 5));
         Note($"skip {toMidnight}");
         _game.SkipTime(toMidnight);
         _game.Run(5);
