@@ -11,16 +11,24 @@ internal sealed class Compositor
     public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, bool everything)
     {
         Layout.RebuildStale();
-        _list.Clear();
-        for (var layer = Layer.Background; layer <= Layer.Overlay; layer++)
-            RecordLayer(layer);
+        var cache = Host.Local<RasterCache>();
+        Record();
+        if (cache.Settle())
+            Record();
 
         var changed = _damage.Compare(_list.Commands, Viewport.WindowSize, everything);
         foreach (var area in changed)
             _list.Replay(canvas, area, Viewport.BarColor.ToSkia());
 
-        Host.Local<RasterCache>().Trim();
+        cache.Trim();
         return changed;
+    }
+
+    private void Record()
+    {
+        _list.Clear();
+        for (var layer = Layer.Background; layer <= Layer.Overlay; layer++)
+            RecordLayer(layer);
     }
 
     private void RecordLayer(Layer layer)
