@@ -45,22 +45,6 @@ public abstract partial class ARdmExchange : PageBehaviour
 
     protected virtual void SubmitSuc(string result, int timestamp) => RedeemSuc();
 
-    /// <summary>Checks that the two entries agree and are an e-mail address, which is then kept for the next form.</summary>
-    protected bool CheckEmailEntries()
-    {
-        if (!CheckEntriesMatch())
-            return false;
-
-        if (!_zelk.CheckEmail(go_InputEmail.Text))
-        {
-            ShowTipMsg("Incorrect email address format. It should be user@example.com");
-            return false;
-        }
-
-        _execute.UpdateAmazonEmail(go_InputEmail.Text);
-        return true;
-    }
-
     /// <summary>Tells the player when the two entries differ.</summary>
     protected bool CheckEntriesMatch()
     {

@@ -13,8 +13,17 @@ public sealed class UIRdmExchangePp : ARdmExchange
             return;
         }
 
-        if (CheckEmailEntries())
-            Submit();
+        if (!CheckEntriesMatch())
+            return;
+
+        if (!_zelk.CheckEmail(go_InputEmail.Text))
+        {
+            ShowTipMsg("Incorrect email address format. It should be user@example.com");
+            return;
+        }
+
+        _execute.UpdateAmazonEmail(go_InputEmail.Text);
+        Submit();
     }
 
     protected override void SubmitSuc(string result, int timestamp)
