@@ -17,12 +17,15 @@ public sealed class RestlessPlayerTests(ITestOutputHelper output)
         Assert.True(monkey.LevelsEntered > 0);
     }
 
-    /// <summary>An hour for each of twenty seeds; run it with <c>LINKFALL_LONG_RUN=1</c>.</summary>
+    /// <summary>
+    /// An hour for each of twenty seeds, or of <c>LINKFALL_SEEDS</c> seeds; run it with <c>LINKFALL_LONG_RUN=1</c>.
+    /// </summary>
     [LongRunFact]
-    public void Twenty_restless_hours_break_nothing()
+    public void Restless_hours_break_nothing()
     {
-        var seeds = Enumerable.Range(1, 20);
-        var results = new string[21];
+        var count = int.TryParse(Environment.GetEnvironmentVariable("LINKFALL_SEEDS"), out var asked) && asked > 0 ? asked : 20;
+        var seeds = Enumerable.Range(1, count);
+        var results = new string[count + 1];
         var parallel = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 4) };
         Parallel.ForEach(seeds, parallel, seed => results[seed] = RunAnHour(seed));
         output.WriteLine(string.Join('\n', results.Skip(1)));
