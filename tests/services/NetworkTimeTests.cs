@@ -37,6 +37,8 @@ public sealed class NetworkTimeTests
     [InlineData("silent, good:99, unasked", "silent:123 good:99", ServerTime, "good:99 True")]
     [InlineData("short,good", "short:123 good:123", ServerTime, "short False|good True")]
     [InlineData("silent,short", "silent:123 short:123", 0, "short False")]
+    [InlineData("zero,good", "zero:123 good:123", ServerTime, "zero False|good True")]
+    [InlineData("silent,zero", "silent:123 zero:123", 0, "zero False")]
     public void AFailedHostDecidesTheResultButALaterOneStillSetsTheClock(
         string hosts, string expectedAsked, long timestamp, string expectedEnds)
     {
@@ -118,7 +120,7 @@ public sealed class NetworkTimeTests
         public void Dispose() => socket.Dispose();
     }
 
-    /// <summary>Answers as the host's name says.</summary>
+    /// <summary>Answers as the host's name says: not at all, too short, with a zero stamp, or well.</summary>
     private sealed class Scripted(List<string> asked) : IUdpSocket
     {
         private string _host = "";
@@ -133,7 +135,9 @@ public sealed class NetworkTimeTests
 
         public Task<int> ReceiveAsync(byte[] buffer, TimeSpan timeout)
         {
-            Reply().CopyTo(buffer, 0);
+            // A server that has no time of its own leaves the transmit stamp at zero.
+            if (_host != "zero")
+                Reply().CopyTo(buffer, 0);
             return _host == "silent" ? throw new TimeoutException() : Task.FromResult(_host == "short" ? 47 : 48);
         }
 

@@ -1,5 +1,6 @@
 using Orvex.Extra.Audio;
 using Orvex.Extra.Data;
+using Orvex.Extra.NTP;
 using Orvex.Extra.Persist;
 
 namespace Linkfall.Tests.ServiceLayer;
@@ -28,6 +29,25 @@ public sealed class SettingsTests : IDisposable
         Assert.Equal(
             (first.UUID, false, first.FirstTimeStamp, first.LastTimeStamp + 86400),
             (second.UUID, second.FirstPlay, second.FirstTimeStamp, second.LastTimeStamp));
+    }
+
+    [Theory]
+    [InlineData("only")]
+    [InlineData("first, second, third")]
+    public void WhenNoServerTellsTheTimeTheRecordTakesTheDevicesOwn(string hosts)
+    {
+        using var host = new ServicesHost(_folder.Path, setup => setup with
+        {
+            Settings = new Dictionary<string, string> { [NTPManager.HostsSetting] = hosts },
+        });
+        host.Network.IsReachable = true;
+        var now = host.WallClock.Now.ToUnixTimeSeconds();
+
+        host.Start();
+        host.Step(5);
+
+        Assert.NotEmpty(host.Logged(LogLevel.Error));
+        Assert.Equal((now, now), (Saved(host).FirstTimeStamp, Saved(host).LastTimeStamp));
     }
 
     [Theory]

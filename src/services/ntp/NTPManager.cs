@@ -66,9 +66,9 @@ public sealed class NTPManager : INTP, INTPInternal
             var time = await Sntp.Ask(socket, server);
             Log.Info($"SyncTime end --- {server} {time is not null}");
 
-            // A short reply is this server's failure, not a time near 1900.
+            // A reply without a time is this server's failure, not a time in 1900.
             if (time is null)
-                throw new InvalidDataException($"The reply of {server} is too short to hold a time.");
+                throw new InvalidDataException($"The reply of {server} holds no time.");
             StartClock(time.Value, synced: true);
             return true;
         }

@@ -17,8 +17,8 @@ internal static class Sntp
     private static readonly DateTime Epoch = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
     /// <summary>
-    /// The UTC time of a server, given as <c>host[:port]</c>, or null when its reply is too short to hold one. Every other
-    /// failure is an exception.
+    /// The UTC time of a server, given as <c>host[:port]</c>, or null when its reply holds none: it is too short, or its
+    /// stamp is zero, as a server sends that does not know the time. Every other failure is an exception.
     /// </summary>
     public static async Task<DateTime?> Ask(IUdpSocket socket, string server)
     {
@@ -35,6 +35,8 @@ internal static class Sntp
 
         long seconds = BinaryPrimitives.ReadUInt32BigEndian(packet.AsSpan(TransmitTimeOffset));
         long fraction = BinaryPrimitives.ReadUInt32BigEndian(packet.AsSpan(TransmitTimeOffset + sizeof(uint)));
+        if (seconds == 0 && fraction == 0)
+            return null;
         return Epoch + TimeSpan.FromMilliseconds(seconds * 1000 + (fraction * 1000 >> 32));
     }
 }

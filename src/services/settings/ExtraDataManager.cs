@@ -1,6 +1,7 @@
 using Orvex.Extra.Audio;
 using Orvex.Extra.NTP;
 using Orvex.Extra.Persist;
+using Orvex.Extra.Utils;
 using Orvex.Extra.Vibration;
 
 namespace Orvex.Extra.Data;
@@ -88,12 +89,14 @@ public sealed class ExtraDataManager : IExtraData, IExtraDataInternal
         return !existed;
     }
 
+    /// <summary>Network time when the clock has one by the end of the first exchange, otherwise the device's own.</summary>
     private async Task RecordStartTime(INTP ntp)
     {
         await ntp.Sync();
+        var now = ntp.Timestamp > 0 ? ntp.Timestamp : Clock.UtcNow.GetUTCTimeStamp(tenBits: true);
         if (_entity.FirstPlay)
-            _entity.FirstTimeStamp = ntp.Timestamp;
-        _entity.LastTimeStamp = ntp.Timestamp;
+            _entity.FirstTimeStamp = now;
+        _entity.LastTimeStamp = now;
         Save();
     }
 

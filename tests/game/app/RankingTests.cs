@@ -85,6 +85,46 @@ public sealed class RankingTests
         }
     }
 
+    /// <summary>Zones far to either side of UTC, at local noon and late in the evening of a week's first and last day.</summary>
+    public static TheoryData<double, int, int, int> WeekDays()
+    {
+        // The first refresh of a week's first day can do no better than place 600; on its last day, place 1 is open.
+        var cases = new TheoryData<double, int, int, int>();
+        foreach (var zone in new[] { -9.5, -5, 0, 2, 13 })
+        {
+            foreach (var hour in new[] { 12, 23 })
+            {
+                cases.Add(zone, hour, 0, 600);
+                cases.Add(zone, hour, 6, 1);
+            }
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(WeekDays))]
+    public void The_day_of_the_week_is_the_local_calendar_day_in_every_zone(double zoneHours, int hour, int day, int best)
+    {
+        var zone = TimeSpan.FromHours(zoneHours);
+        var weekBegan = new DateTimeOffset(2026, 3, 9, 0, 0, 0, zone);
+        var clock = new TestClock { ZoneOffset = zone, Now = weekBegan.AddDays(day).AddHours(hour) };
+        var localNow = clock.Now.ToUnixTimeSeconds() + (long)zone.TotalSeconds;
+
+        // Place 5 and already refreshed today, so that the start leaves the place as it is.
+        using var game = TestGame.AtHome(configure: setup => setup with { Time = clock }, prepare: records =>
+        {
+            records.GameEntityExcute.SetRanking(5);
+            records.GameEntityExcute.SetLastRankingTimestamp(localNow);
+            records.GameEntityExcute.SetCalcRankTimestamp(weekBegan.ToUnixTimeSeconds() + (long)zone.TotalSeconds);
+            records.DailyEntityExcute.SetOfflineTimeStamp(clock.Now.ToUnixTimeSeconds());
+        });
+        var rank = game.Get<IRank>();
+        Assert.Equal(5, rank.GetCurrentRank());
+
+        Assert.Equal(best, rank.ReFreshUserRankNo(rank.GetTodayRankCount() + 1, success: true, levelDiamond: 0));
+    }
+
     private static void AssertRowsSurround(int place, IRank rank)
     {
         var rows = Enumerable.Range(0, GameConst.RANK_LIST_COUNT).Select(rank.GetRankData).ToList();

@@ -50,6 +50,9 @@ public static partial class TimeUtil
     /// <summary>The stamp's local date, as days since 1 January of the year 1.</summary>
     public static int TimeStampToDays(long serverTime) => EpochDay + (int)LocalDays(serverTime);
 
+    /// <summary>The date of a stamp that holds the zone's offset already, as days since 1 January of the year 1.</summary>
+    public static int LocalZoneStampToDays(long localZoneTime) => EpochDay + (int)WholeDays(localZoneTime);
+
     /// <summary>The midnight that begins the stamp's local date, in local-zone seconds.</summary>
     public static long TimeStampToLocalZeroTimeStamp(long unixSecTimeStamp) => LocalDays(unixSecTimeStamp) * SEC_DAY;
 
@@ -59,7 +62,9 @@ public static partial class TimeUtil
     /// <summary>The midnight that began today, in local-zone seconds.</summary>
     public static long GetLocalZoneServerDay0() => TimeStampToLocalZeroTimeStamp(ServerTimeData.TimeStamp);
 
-    private static long LocalDays(long stamp) => (long)Math.Floor((double)(stamp + ZoneOffset) / SEC_DAY);
+    private static long LocalDays(long stamp) => WholeDays(stamp + ZoneOffset);
+
+    private static long WholeDays(long seconds) => (long)Math.Floor((double)seconds / SEC_DAY);
 
     private static async Task Fetch(ServerTimeData data, State state)
     {

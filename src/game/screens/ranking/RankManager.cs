@@ -82,7 +82,7 @@ public sealed class RankManager(IEntityManager entity, IConfigRead configRead, I
         if (rankCount > 0)
         {
             var now = TimeUtil.GetLocalZoneServerTime();
-            var daysIntoWeek = TimeUtil.TimeStampToDays(now) - TimeUtil.TimeStampToDays(Player.CalcRankTimestamp);
+            var daysIntoWeek = TimeUtil.LocalZoneStampToDays(now) - TimeUtil.LocalZoneStampToDays(Player.CalcRankTimestamp);
             var table = configRead.RankConfigEx.Config.dataArray;
             var row = table[RankRules.RowIndex(daysIntoWeek, rankCount, table.Length)];
             Player.SetRanking(RankRules.Drift(row, Player.Ranking, now - Player.LastRankingTimestamp, success, levelDiamond));
