@@ -88,7 +88,7 @@ public sealed partial class StageManager
             CloseShapeTip();
         if (piece is not null && _linkedNodes.Contains(piece))
             UnlinkBackTo(piece);
-        else if (piece is not null && ChainRules.CanAppend(_linkedNodes, piece))
+        else if (piece is not null && !_arrivals.ContainsKey(piece) && ChainRules.CanAppend(_linkedNodes, piece))
             Link(piece);
         DrawChainGlow();
     }
