@@ -131,6 +131,8 @@ public partial class TestGame
 
     private void MakeSmallestMove()
     {
+        // A piece that a reward is landing on joins no chain until it has turned.
+        RunUntil(() => !Scene.FindAll<NodeFlyEffect>().Any(), what: "the reward pieces have landed");
         SetBoard(OneMove);
         Drag((0, 0), (0, 1), (1, 1));
     }

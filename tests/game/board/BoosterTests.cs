@@ -35,13 +35,29 @@ public sealed class BoosterTests : IDisposable
     }
 
     [Fact]
-    public void An_armed_booster_keeps_chains_from_starting_until_it_is_disarmed()
+    public void An_armed_booster_waits_for_a_press_on_a_piece_while_a_drag_from_between_pieces_makes_its_move()
+    {
+        var used = On<EventToUIPropUseState>();
+        _game.Stage.UseProp(EPropType.EBoom);
+        _game.Press(Vector2.Lerp(_game.ScreenPointOf((0, 0)), _game.ScreenPointOf((1, 1)), 0.5f));
+        foreach (var cell in Cells("00 01 11"))
+            _game.MoveTo(_game.ScreenPointOf(cell));
+        Assert.Equal(Cells("00 01 11"), _game.Selected());
+        _game.Release();
+        _game.WaitForRest();
+        Assert.Equal((9, 3), (_game.Level.LimitStep, _game.Progress(ENodeType.ERed)));
+        Assert.Empty(used);
+
+        _game.Drag((2, 2));
+        _game.WaitForRest();
+        Assert.Equal(EPropType.EBoom, used.Single().PropType);
+        Assert.Equal(9, _game.Level.LimitStep);
+    }
+
+    [Fact]
+    public void A_booster_armed_twice_is_disarmed_and_a_press_starts_a_chain()
     {
         _game.Stage.UseProp(EPropType.EBoom);
-        _game.Hold((-1, 0), (0, 0), (0, 1), (1, 1));
-        Assert.Empty(_game.Selected());
-        _game.Release();
-
         _game.Stage.UseProp(EPropType.ERocket);
         _game.Hold(Cells("00 01 11"));
         Assert.Equal(3, _game.Selected().Length);

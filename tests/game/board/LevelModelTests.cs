@@ -48,6 +48,41 @@ public class LevelModelTests
     }
 
     [Theory]
+    [InlineData(false, 15)]
+    [InlineData(true, 0)]
+    public void A_stored_level_that_cannot_be_played_is_made_again_and_the_levels_beside_it_are_kept(bool anyColor, int steps)
+    {
+        using var folder = new TempFolder();
+        var damaged = new LevelInfo(62) { LimitStep = steps, DicCondi = { [(int)ENodeType.ERed] = 10 } };
+        if (anyColor)
+            damaged.DicCondi[(int)ENodeType.EEverything] = 100;
+
+        LevelConfigData remade;
+        using (var game = TestGame.InLevel(level: 62, offline: true, dataFolder: folder.Path, prepare: records =>
+        {
+            foreach (var info in new[] { Sound(61), damaged, Sound(63) })
+                records.LevelEntityExcute.SaveLevelInfo(info);
+        }))
+        {
+            game.Level.GetTaskProg(ENodeType.EEverything, out _, out var anyColorTarget);
+            Assert.InRange(anyColorTarget, 90, 110);
+            game.Drag(Spy.Cells("00 01 11"));
+            game.WaitForRest();
+            Assert.Equal((14, 3), (game.Level.LimitStep, game.Progress(ENodeType.EEverything)));
+            Assert.Single(game.Logged(LogLevel.Warning), line => line.Contains("level 62"));
+            remade = game.Level.GetLevelData(62);
+        }
+
+        using var again = TestGame.AtHome(dataFolder: folder.Path, offline: true);
+        Assert.Equivalent(remade, again.Level.GetLevelData(62));
+        Assert.Equal([61 + 1, 63 + 1], new[] { 61, 63 }.Select(level => again.Level.GetLevelData(level).everything));
+        Assert.DoesNotContain(again.Logged(LogLevel.Warning), line => line.Contains("level 62"));
+
+        static LevelInfo Sound(int level) =>
+            new(level) { LimitStep = 15, DicCondi = { [(int)ENodeType.EEverything] = level + 1, [(int)ENodeType.EBlue] = 5 } };
+    }
+
+    [Theory]
     [InlineData(0, 2, 984)]
     [InlineData(12, 1, 12)]
     public void Stars_lift_the_ranking_but_not_into_the_top_places(int ranking, int stars, int expected)

@@ -62,6 +62,27 @@ public class RewardPieceTests
     }
 
     [Fact]
+    public void A_piece_that_a_reward_is_landing_on_stays_out_of_chains_so_that_a_chain_holds_one_reward_at_most()
+    {
+        using var game = TestGame.InLevel(level: 60, board: null);
+        game.Stage.Restart();
+        game.Run(0.5f);
+        game.SetBoard("RRRRRR RRRRRR RRRRRR RRRRRR RRRRRR RRRRRR");
+
+        // The offer service opens, and within the same moment a snake runs through every cell.
+        game.Stage.OpenZelk(true);
+        game.Hold((0, 0));
+        foreach (var corner in Cells("05 15 10 20 25 35 30 40 45 55 50"))
+            Input.QueueMove(Viewport.ScreenToWindow(game.ScreenPointOf(corner)));
+        game.Step();
+        game.Run(0.3f);
+
+        Assert.Equal((2, 1), Rewards(game));
+        Assert.InRange(game.Selected().Count(cell => game.Board[cell].IsUniversal), 0, 1);
+        Assert.True(game.Selected().Length >= 3);
+    }
+
+    [Fact]
     public void The_first_chain_ever_offers_cash_and_the_second_diamonds()
     {
         using var folder = new TempFolder();

@@ -58,6 +58,26 @@ public sealed class BoosterBarTests
     }
 
     [Fact]
+    public void The_rocket_of_a_long_chain_drawn_while_a_bomb_is_armed_costs_no_rocket_and_leaves_the_bomb_armed()
+    {
+        using var game = WithTwoOfEach(out var screen);
+        game.Click(screen.go_BtnBoom);
+        game.SetBoard("RRRRRR ....RR");
+        game.Press(Vector2.Lerp(game.ScreenPointOf((1, 0)), game.ScreenPointOf((2, 1)), 0.5f));
+        foreach (var cell in Linkfall.Tests.Board.Spy.Cells("00 01 02 03 04 05 15 14"))
+            game.MoveTo(game.ScreenPointOf(cell));
+        game.Release();
+        game.WaitForRest();
+        Assert.Equal([2, 2, 2], Stock(game));
+        Assert.True(screen.go_TouchMask.IsActiveAndEnabled);
+
+        game.Drag((3, 3));
+        game.WaitForRest();
+        Assert.Equal([2, 1, 2], Stock(game));
+        Assert.False(screen.go_TouchMask.IsActiveAndEnabled);
+    }
+
+    [Fact]
     public void An_armed_booster_outlasts_a_pop_up_but_not_the_level()
     {
         using var game = WithTwoOfEach(out var screen);

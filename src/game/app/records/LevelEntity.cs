@@ -46,5 +46,9 @@ public sealed class LevelEntityExcute : BaseEntityExcute<LevelEntity>
             Change(levels => levels.LevelInfo.Add(dInfo));
     }
 
+    /// <summary>Puts a level in the place of the stored one of the same number.</summary>
+    public void ReplaceLevelInfo(LevelInfo dInfo) => Change(levels =>
+        levels.LevelInfo[levels.LevelInfo.FindIndex(info => info.Level == dInfo.Level)] = dInfo);
+
     public LevelInfo? LoadLevelInfo(int level) => _Entity.LevelInfo.Find(info => info.Level == level);
 }

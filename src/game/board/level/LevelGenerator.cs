@@ -30,6 +30,10 @@ public static class LevelGenerator
         return info;
     }
 
+    /// <summary>False for a stored level that lacks the any-colour target or has no steps.</summary>
+    public static bool IsPlayable(LevelInfo info) =>
+        info.DicCondi.ContainsKey((int)ENodeType.EEverything) && info.LimitStep > 0;
+
     /// <summary>A generated level in the shape of a row of the table.</summary>
     public static LevelConfigData ToRow(LevelInfo info)
     {

@@ -59,8 +59,18 @@ public sealed class LevelM(IConfigRead configRead, IEntityManager entityManager)
             return row;
 
         var record = entityManager.LevelEntityExcute;
-        if (record.LoadLevelInfo(tempLevel) is not { } info)
+        var info = record.LoadLevelInfo(tempLevel);
+        if (info is null)
+        {
             record.SaveLevelInfo(info = LevelGenerator.Generate(tempLevel));
+        }
+        else if (!LevelGenerator.IsPlayable(info))
+        {
+            // A damaged record must not lock its level for good: it costs that level its targets, and nothing else.
+            Log.Warning($"The stored level {tempLevel} could not be played and was made again.");
+            record.ReplaceLevelInfo(info = LevelGenerator.Generate(tempLevel));
+        }
+
         return LevelGenerator.ToRow(info);
     }
 

@@ -16,15 +16,13 @@ public sealed partial class StageManager
     /// <summary>The piece that the pointer rests on, so that it is handled once and not in every frame.</summary>
     private CircleCollider? _lastTouch;
 
-    /// <summary>An armed booster waits for its target; no chain starts meanwhile.</summary>
-    private bool TakesChains => TakesMoves && _propCmds is null;
-
     public bool TouchStart(CircleCollider collider)
     {
         _lastTip = Clock.Time;
         if (!TakesMoves)
             return false;
         StopNodesTipAnim();
+        // An armed booster takes only a press on a piece; a drag that begins between pieces still draws a chain.
         if (CheckUsedProp(collider) || collider == _lastTouch)
             return false;
 
@@ -36,7 +34,7 @@ public sealed partial class StageManager
     public void Touching(Vector2 worldPos)
     {
         _lastTip = Clock.Time;
-        if (!TakesChains)
+        if (!TakesMoves)
             return;
 
         if (CircleCollider.At(worldPos) is var hit and (null or { Tag: GameConst.TagNode }))
@@ -48,7 +46,7 @@ public sealed partial class StageManager
     public void TouchEnd(CircleCollider? collider)
     {
         _lastTip = Clock.Time;
-        if (!TakesChains)
+        if (!TakesMoves)
             return;
 
         AppendNode(collider);
@@ -88,7 +86,7 @@ public sealed partial class StageManager
             CloseShapeTip();
         if (piece is not null && _linkedNodes.Contains(piece))
             UnlinkBackTo(piece);
-        else if (piece is not null && ChainRules.CanAppend(_linkedNodes, piece))
+        else if (piece is not null && !_arrivals.ContainsKey(piece) && ChainRules.CanAppend(_linkedNodes, piece))
             Link(piece);
         DrawChainGlow();
     }

@@ -14,7 +14,10 @@ public sealed partial class StageManager
 
     private readonly RdmFlyNodeCon _rdmFlyNode = new();
 
-    /// <summary>The ordinary pieces that are about to turn into reward pieces, and are already counted as such.</summary>
+    /// <summary>
+    /// The ordinary pieces that are about to turn into reward pieces, and are already counted as such. Until they have
+    /// turned, they join no chain: one that did would become a second reward piece inside it.
+    /// </summary>
     private readonly Dictionary<GameNode, ENodeType> _arrivals = [];
 
     public void SetUIChildWorldPos(Vector2 cashPos, Vector2 diamondPos) => _rdmFlyNode.SetFlyStartPos(cashPos, diamondPos);
