@@ -60,6 +60,10 @@ public sealed partial class Gallery
         return ShowingDiamondShop(kind: 1, game);
     }
 
+    /// <summary>The rules grant no diamonds for cash today.</summary>
+    private static TestGame DiamondShopNothingToExchange() =>
+        ShowingDiamondShop(kind: 1, Wealthy(configure: Economy.DiamondShopTests.ServingExchange(rate: "0", coins: "1000").Wrap));
+
     private static TestGame DiamondShopGuideFirstStep() => ShowingDiamondShopGuide(steps: 0);
 
     private static TestGame DiamondShopGuideSecondStep() => ShowingDiamondShopGuide(steps: 1);
@@ -67,9 +71,9 @@ public sealed partial class Gallery
     private static TestGame DiamondShopGuideLastStep() => ShowingDiamondShopGuide(steps: 2);
 
     /// <summary>A player with cash, diamonds and a coupon to spend.</summary>
-    private static TestGame Wealthy(Action<IEntityManager>? prepare = null)
+    private static TestGame Wealthy(Action<IEntityManager>? prepare = null, Func<HostSetup, HostSetup>? configure = null)
     {
-        var game = TestGame.AtHome(12, prepare: prepare);
+        var game = TestGame.AtHome(12, prepare: prepare, configure: configure);
         foreach (var (currency, amount) in new[] { ("PayPal", 126.4f), ("Diamond", 2460), ("Custom_Coupon", 2) })
             game.Get<IZelk>().CollectCashDirect(currency, amount);
         game.Run(2);

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using RdmNS;
 using SDK.Zelk;
 using static Linkfall.Tests.Sdk.Configs;
@@ -53,6 +54,23 @@ public sealed class OfferServiceTests
 
         Assert.Equal((0.5f * paid, paid), (host.Zelk.GetCurrentCash(Cash), host.Zelk.GetShowAdNumber()));
         Assert.False(host.Zelk.HasEvent(unitId));
+    }
+
+    [Fact]
+    public void A_video_is_on_disk_with_its_credit_before_anyone_hears_of_the_credit()
+    {
+        using var folder = new TempFolder();
+        using var host = new SdkHost(new FaultyServer { Answers = { [RdmSdk.RulePath] = With(Rule()) } }.Wrap, folder.Path).Settle();
+        var unitId = host.Zelk.SendEventWithUnitId(Cash, "E");
+        Dictionary<string, string>? stored = null;
+        host.Bus.Register<ZelkMoney>(_ => stored = Stored());
+
+        host.Ads.ShowRewardAd(unitId);
+        host.Hear("onReward");
+
+        Assert.Equal(("0.5", "1"), (stored?["RDM_cash_amount_Cash"], stored?["RDM_show_ad_number"]));
+
+        Dictionary<string, string> Stored() => JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(folder[Prefs.FileName]))!;
     }
 
     [Fact]

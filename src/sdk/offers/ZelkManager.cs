@@ -141,8 +141,9 @@ public sealed partial class ZelkManager : IZelk, IZelkInternal
                 CancelEvent(unitId);
                 break;
             case ADStatus.GIVEN:
-                CollectCash(unitId);
+                // Counted first, so that the credit's save takes the count to disk with it.
                 RdmApi.IncShowAdNumber();
+                CollectCash(unitId);
                 break;
         }
     }

@@ -2,6 +2,7 @@ using Game;
 using Game.Core;
 using Game.UI;
 using Orvex.Extra.Persist;
+using RdmNS;
 using SDK.Zelk;
 
 namespace Linkfall.Tests.Economy;
@@ -74,6 +75,43 @@ public sealed class DiamondShopTests
 
         Assert.False(shop.go_GuideMask.Node.ActiveInHierarchy);
         Assert.True(TestHost.CanClick(shop.go_NextBtn));
+    }
+
+    // The rule as shipped; one that refuses every time; one that grants less than a whole diamond, which rounds to none.
+    [Theory]
+    [InlineData("100", "1000", 1000)]
+    [InlineData("0", "1000", 0)]
+    [InlineData("100", "0.5", 0)]
+    public void Cash_is_traded_only_for_diamonds_the_rules_will_pay(string rate, string coins, float diamonds)
+    {
+        var server = ServingExchange(rate, coins);
+        using var game = TestGame.AtHome(configure: server.Wrap);
+        var zelk = game.Get<IZelk>();
+        zelk.CollectCashDirect(GameConst.CURRENCY_PP, 600);
+        var row = Open(game).Node.AllBelow<ItemPPToDiamond>().Single(exchange => exchange.IsActiveAndEnabled);
+        List<string> tips = [];
+        Bus.On<EventTipMessage>(tip => tips.Add(tip.Message));
+
+        game.Click(row.BtnRedeem);
+        game.Run(2);
+
+        var pays = diamonds > 0;
+        Assert.Equal(pays ? 1 : 0, server.Requests.Count(request => request.Path == RdmSdk.CashPath));
+        Assert.Equal((pays ? 550 : 600, diamonds), (zelk.GetCurrentCash(GameConst.CURRENCY_PP), zelk.GetCurrentCash(GameConst.CURRENCY_Diamond)));
+        Assert.Equal(Art.Plate(pays ? Tone.Violet : Tone.Grey), row.BtnRedeem.Node.Require<Image>().Sprite);
+        Assert.Equal(pays ? [] : ["No diamonds on offer right now"], tips);
+    }
+
+    /// <summary>The built-in server, with the rate and the fixed amount of the cash-to-diamond rule changed.</summary>
+    internal static FaultyServer ServingExchange(string rate, string coins)
+    {
+        const string Shipped = """
+            { "event": "ExchangeDA", "name": "event_with_rate", "param": "100", "pick_condition": "nopop", "coin_rule_name": "fixed_coin", "coin_num": "1000" }
+            """;
+        var changed = Shipped.Replace("\"100\"", $"\"{rate}\"").Replace("\"1000\"", $"\"{coins}\"");
+        var rules = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "assets/Offline/LiveConfig.json"));
+        Assert.Contains(Shipped, rules);
+        return new FaultyServer { Answers = { [RdmSdk.RulePath] = rules.Replace(Shipped, changed) } };
     }
 
     private static UIRdmShopDiamond Open(TestGame game)

@@ -4,6 +4,7 @@ using Game.UI;
 using Orvex.Extra.Event;
 using Orvex.Extra.Persist;
 using SDK.AD;
+using SDK.Zelk;
 
 namespace Linkfall.Tests.Economy;
 
@@ -32,6 +33,31 @@ public sealed class TrophyTests
         Assert.Equal([2], again.Gifts.Index().Where(gift => gift.Item.GetRewarded.Node.ActiveSelf).Select(gift => gift.Index));
         Assert.False(again.Gifts[2].go_GiftContainer.Interactable);
         game.Dispose();
+    }
+
+    [Fact]
+    public void A_gift_tapped_before_the_offer_service_opens_stays_to_be_taken_and_paid_later()
+    {
+        using var folder = new TempFolder();
+        using (var offline = TestGame.AtHome(dataFolder: folder.Path, offline: true))
+        {
+            var trophy = offline.Open<UIRdmTrophy>();
+            offline.Run(0.5f);
+            offline.Click(trophy.Gifts[0].go_GiftIconBg);
+
+            Assert.Equal(0, offline.Records.RdmGamingEntityExcute.TrophyPPClickCount);
+            Assert.False(trophy.Gifts[0].GetRewarded.Node.ActiveSelf);
+            Assert.Equal("Server time loading failed!", offline.ShownToast);
+        }
+
+        using var game = TestGame.AtHome(dataFolder: folder.Path);
+        Assert.False(game.Records.RdmGamingEntityExcute.TryGetGainPP(0, out _));
+        var again = game.Open<UIRdmTrophy>();
+        game.Run(0.5f);
+        game.Click(again.Gifts[0].go_GiftIconBg);
+
+        Assert.Equal(1, game.Records.RdmGamingEntityExcute.TrophyPPClickCount);
+        Assert.Equal(1.5f, game.Get<IZelk>().GetCurrentCash(GameConst.CURRENCY_PP));
     }
 
     [Fact]

@@ -86,6 +86,14 @@ public sealed partial class UIRdmTrophy : XExtraBehavior
     {
         if (IsTaken(index))
             return;
+
+        // Until the offer service opens nothing could be paid, so the gift stays for later and no video is spent on it.
+        if (!_zelk.ZelkReady)
+        {
+            EventTipMessage.MainReward().Show();
+            return;
+        }
+
         _currentPPIndex = index;
         _audio.SimplePlaySound("RewardClick", 0, "mp3");
         if (FreePicksLeft > 0)

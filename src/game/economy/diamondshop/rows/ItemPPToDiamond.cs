@@ -19,6 +19,9 @@ public sealed partial class ItemPPToDiamond : Component
 
     private float Reward => _rdmRewardResult?.value ?? 0;
 
+    /// <summary>A refused decision, or one worth less than a whole diamond, would take the cash and give nothing back.</summary>
+    private bool PaysDiamonds => _rdmRewardResult is { canShow: true, value: > 0 };
+
     protected override void OnCreate() => BtnRedeem.Clicked += OnRedeemClick;
 
     protected override void OnStart()
@@ -35,11 +38,15 @@ public sealed partial class ItemPPToDiamond : Component
         _rdmRewardResult = ShopDiamondFun.GetEventResult(GameConst.CURRENCY_Diamond, RewardZelkEventId);
         TxtPrice.Text = _rdmItemCost.value.FormatStr();
         TxtReward.Text = Reward.FormatStr();
+        BtnRedeem.Node.Retone(PaysDiamonds ? Tone.Violet : Tone.Grey);
     }
 
+    /// <summary>A grey button still answers, with the reason, but sends nothing.</summary>
     private void OnRedeemClick()
     {
-        if (_rdmItemCost is { } item)
+        if (!PaysDiamonds)
+            EventTipMessage.Show("No diamonds on offer right now");
+        else if (_rdmItemCost is { } item)
             Orders.Submit("", "", item, (_, _) => OnSucHandler(item), ShopDiamondFun.OnFailHandler);
     }
 
