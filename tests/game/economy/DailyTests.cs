@@ -117,4 +117,35 @@ public sealed class DailyTests
         Assert.True(game.IsOpen<UIRdmDaily>());
         Assert.Equal((0, 0f), (game.Records.DailyEntityExcute.TodayGainOnlineTimes, daily.go_Fill.FillAmount));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_reached_diamond_first_shakes_a_second_after_the_pop_up_opens_and_at_once_when_reached_while_open(bool reachedBefore)
+    {
+        using var game = TestGame.AtHome();
+        var home = game.WaitFor<UIMain>();
+        while (game.Get<IApp>().OnlineTotalDuration < (reachedBefore ? 181 : 176))
+            game.Step(seconds: 0.26f);
+
+        game.Click(home.go_BtnDaily);
+        var daily = game.WaitFor<UIRdmDaily>();
+        var holder = daily.go_AmzIcons.Children[0].Children[0];
+        bool Shaking() => holder.LocalPosition != Vector2.Zero || holder.Children[0].Rotation != 0;
+        if (reachedBefore)
+        {
+            for (var frame = 0; frame < 54; frame++)
+            {
+                Assert.False(Shaking());
+                game.Step();
+            }
+        }
+        else
+        {
+            game.RunUntil(() => daily.go_TxtClaim.Node.ActiveSelf);
+        }
+
+        game.Run(0.3f);
+        Assert.True(Shaking());
+    }
 }

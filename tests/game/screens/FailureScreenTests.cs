@@ -28,13 +28,16 @@ public sealed class FailureScreenTests
     }
 
     [Fact]
-    public void A_whole_video_gives_three_steps_on_a_calm_counter()
+    public void A_whole_video_gives_three_steps_on_a_counter_that_stays_frozen_until_the_next_level()
     {
-        using var game = TestGame.InLevel(level: 6, offline: true);
+        using var game = TestGame.InLevel(level: 6, steps: 4, offline: true);
         var counter = game.WaitFor<UIGame>().go_LevelInfo.Require<UIGameLevelInfo>().go_TxtStep;
-        Bus.Raise(new EventToUIGameStep { GameStep = 3 });
-        game.LoseLevel();
+        for (var move = 0; move < 4; move++)
+            MergeThreeRed(game);
         var screen = game.WaitFor<UIGameFail>();
+        game.Step();
+        var frozen = (counter.Color, counter.Node.Scale);
+        Assert.NotEqual((Color.White, Vector2.One), frozen);
 
         game.Click(screen.go_BtnAdStep);
         game.CloseVideoEarly();
@@ -44,6 +47,22 @@ public sealed class FailureScreenTests
         game.WatchVideo();
         game.Run(0.3f);
         Assert.Equal((3, true, false), (game.Level.LimitStep, AppManager.GameRunning, game.IsOpen<UIGameFail>()));
-        Assert.Equal(("3", Color.White, Vector2.One), (counter.Text, counter.Color, counter.Node.Scale));
+        Assert.Equal("3", counter.Text);
+
+        // Play goes on under the warning that the level's end froze, and the next move leaves it as it stands.
+        game.WaitForRest();
+        MergeThreeRed(game);
+        game.Run(1);
+        Assert.Equal(("2", frozen), (counter.Text, (counter.Color, counter.Node.Scale)));
+
+        game.Await(game.Stage.EnterLevel(7, anim: false));
+        Assert.Equal((Color.White, Vector2.One), (counter.Color, counter.Node.Scale));
+    }
+
+    private static void MergeThreeRed(TestGame game)
+    {
+        game.SetBoard(TestGame.OneMove);
+        game.Drag((0, 0), (0, 1), (1, 1));
+        game.WaitForRest();
     }
 }

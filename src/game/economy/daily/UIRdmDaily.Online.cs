@@ -5,6 +5,11 @@ public sealed partial class UIRdmDaily
 {
     private const float HopHeight = 10;
 
+    /// <summary>Seconds after the pop-up opens before a reached diamond first shakes.</summary>
+    private const double ShakeDelay = 1;
+
+    private double _openedAt;
+
     private Job? _countdown;
     private Sequence? _seqTween;
 
@@ -57,16 +62,18 @@ public sealed partial class UIRdmDaily
             minutes.Require<Label>().Text = $"{GameConst.OnlineDuration[i] / TimeUtil.SEC_M}m";
             (holder.LocalPosition, diamond.Rotation) = (Vector2.Zero, 0);
             if (reached && i == Claimed)
-                Shake(holder, diamond);
+                Shake(holder, diamond, (float)Math.Max(0, _openedAt + ShakeDelay - Clock.RealTime));
         }
     }
 
-    private void Shake(Node holder, Node diamond) => _seqTween = Sequence()
+    /// <param name="delay">Seconds before the first hop; the loop then repeats without it.</param>
+    private void Shake(Node holder, Node diamond, float delay) => _seqTween = Sequence()
         .Append(holder.LocalMoveYTo(HopHeight, 0.15f))
         .Append(diamond.ShakeRotation(0.5f, strength: 40, vibrato: 50, randomness: 40))
         .Append(holder.LocalMoveYTo(0, 0.15f))
         .Wait(1)
-        .SetLoops(Tweener.Forever);
+        .SetLoops(Tweener.Forever)
+        .SetDelay(delay);
 
     private void OnBtnClaimClick()
     {

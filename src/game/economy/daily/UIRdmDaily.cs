@@ -28,6 +28,7 @@ public sealed partial class UIRdmDaily : XExtraBehavior
         _audio.SimplePlaySound("ui_pop_open", 0, "ogg");
         AppManager.PauseWhileAlive(this, nameof(UIRdmDaily));
         ShowWeek();
+        _openedAt = Clock.RealTime;
         RefreshOnline();
 
         // A reward that still waits at midnight lapses.

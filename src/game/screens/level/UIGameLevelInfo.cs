@@ -75,13 +75,8 @@ public sealed class UIGameLevelInfo : Component
             Warning.Reset();
     }
 
-    private void OnRefreshLimitStepHandler(EventToUIRefreshLimitStep revive)
-    {
-        SetStep(_levelM.LimitStep);
-
-        // The level's end froze the warning in mid-swing, and play goes on.
-        Warning.Reset();
-    }
+    /// <summary>A revive's extra steps. A warning that the level's end froze stays as it stands until the next level.</summary>
+    private void OnRefreshLimitStepHandler(EventToUIRefreshLimitStep revive) => SetStep(_levelM.LimitStep);
 
     private void OnUpdateTaskProgHandler(EventToUITaskValueChange change)
     {
