@@ -51,6 +51,20 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0L, true)]
+    [InlineData(1_700_000_000L, false)]
+    public void ARecordLeftWithoutItsFirstStartTakesItOnTheNextStart(long firstStart, bool repaired)
+    {
+        var uuid = Guid.NewGuid().ToString();
+        File.WriteAllBytes(_folder["ExtraEntity"], Written(new ExtraEntity { UUID = uuid, ActiveDay = 3, FirstTimeStamp = firstStart }));
+        using var host = ServicesHost.Started(_folder.Path);
+        var now = host.WallClock.Now.ToUnixTimeSeconds();
+
+        var saved = Saved(host);
+        Assert.Equal((uuid, 3, repaired ? now : firstStart, now), (saved.UUID, saved.ActiveDay, saved.FirstTimeStamp, saved.LastTimeStamp));
+    }
+
+    [Theory]
     [InlineData(true, "bgm2")]
     [InlineData(false, "click")]
     public void ASwitchTakesEffectAtOnceAndAfterARestart(bool muteSounds, string stillHeard)

@@ -89,12 +89,15 @@ public sealed class ExtraDataManager : IExtraData, IExtraDataInternal
         return !existed;
     }
 
-    /// <summary>Network time when the clock has one by the end of the first exchange, otherwise the device's own.</summary>
+    /// <summary>
+    /// Network time when the clock has one by the end of the first exchange, otherwise the device's own. A record that an
+    /// earlier version left without its first start takes this one.
+    /// </summary>
     private async Task RecordStartTime(INTP ntp)
     {
         await ntp.Sync();
         var now = ntp.Timestamp > 0 ? ntp.Timestamp : Clock.UtcNow.GetUTCTimeStamp(tenBits: true);
-        if (_entity.FirstPlay)
+        if (_entity.FirstPlay || _entity.FirstTimeStamp == 0)
             _entity.FirstTimeStamp = now;
         _entity.LastTimeStamp = now;
         Save();
