@@ -9,20 +9,25 @@ namespace Linkfall.Tests.Desktop;
 public sealed class WindowTests
 {
     [Fact]
-    public void Keys_and_shortcuts_become_editing_keys()
+    public void Keys_and_shortcuts_become_engine_keys_and_a_held_Escape_or_Enter_presses_once()
     {
         var command = OperatingSystem.IsMacOS() ? SDL_KMOD_LGUI : SDL_KMOD_LCTRL;
-        (SDL_Keycode Code, SDL_Keymod Held, Key? Expected)[] cases =
+        (SDL_Keycode Code, SDL_Keymod Held, bool Repeat, Key? Expected)[] cases =
         [
-            (SDLK_V, command | SDL_KMOD_NUM, Key.Paste),
-            (SDLK_V, SDL_KMOD_NONE, null),
-            (SDLK_V, command | SDL_KMOD_RALT, null),
-            (SDLK_INSERT, SDL_KMOD_RSHIFT, Key.Paste),
-            (SDLK_TAB, SDL_KMOD_LSHIFT, Key.Tab),
-            (SDLK_TAB, SDL_KMOD_LALT, null),
+            (SDLK_V, command | SDL_KMOD_NUM, false, Key.Paste),
+            (SDLK_V, SDL_KMOD_NONE, false, null),
+            (SDLK_V, command | SDL_KMOD_RALT, false, null),
+            (SDLK_INSERT, SDL_KMOD_RSHIFT, false, Key.Paste),
+            (SDLK_TAB, SDL_KMOD_LSHIFT, false, Key.Tab),
+            (SDLK_TAB, SDL_KMOD_LALT, false, null),
+            (SDLK_ESCAPE, SDL_KMOD_NONE, false, Key.Escape),
+            (SDLK_ESCAPE, SDL_KMOD_NONE, true, null),
+            (SDLK_KP_ENTER, SDL_KMOD_NUM, false, Key.Enter),
+            (SDLK_RETURN, SDL_KMOD_NONE, true, null),
+            (SDLK_BACKSPACE, SDL_KMOD_NONE, true, Key.Backspace),
         ];
 
-        Assert.All(cases, press => Assert.Equal(press.Expected, KeyMap.Translate(press.Code, press.Held)));
+        Assert.All(cases, press => Assert.Equal(press.Expected, KeyMap.Translate(press.Code, press.Held, press.Repeat)));
     }
 
     [Fact]

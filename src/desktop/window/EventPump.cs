@@ -58,7 +58,7 @@ internal sealed class EventPump(Window window, Host host)
             case SDL_EVENT_TEXT_INPUT when next.text.GetText() is { } text:
                 Input.QueueText(text);
                 break;
-            case SDL_EVENT_KEY_DOWN when KeyMap.Translate(next.key.key, next.key.mod) is { } key:
+            case SDL_EVENT_KEY_DOWN when KeyMap.Translate(next.key.key, next.key.mod, next.key.repeat) is { } key:
                 Input.QueueKey(key, KeyMap.HasShift(next.key.mod));
                 break;
         }

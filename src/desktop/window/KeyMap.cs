@@ -3,13 +3,15 @@ using static SDL.SDL_Keycode;
 
 namespace Linkfall.Desktop;
 
-/// <summary>The desktop's keys and shortcuts as the editing keys of a text field.</summary>
+/// <summary>The desktop's keys and shortcuts as the engine's keys.</summary>
 internal static class KeyMap
 {
     public static bool HasShift(SDL_Keymod held) => (held & SDL_Keymod.SDL_KMOD_SHIFT) != 0;
 
-    public static Key? Translate(SDL_Keycode key, SDL_Keymod held) => key switch
+    /// <param name="repeat">The key is held and the system repeats it. Escape and Enter press a button, and only once.</param>
+    public static Key? Translate(SDL_Keycode key, SDL_Keymod held, bool repeat = false) => key switch
     {
+        SDLK_RETURN or SDLK_KP_ENTER or SDLK_ESCAPE when repeat => null,
         SDLK_A when HasCommand(held) => Key.SelectAll,
         SDLK_C or SDLK_INSERT when HasCommand(held) => Key.Copy,
         SDLK_X when HasCommand(held) => Key.Cut,

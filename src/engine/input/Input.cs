@@ -1,6 +1,9 @@
 namespace Linkfall.Engine;
 
-/// <summary>The editing keys that text fields understand. The platform maps its own shortcuts onto them.</summary>
+/// <summary>
+/// The editing keys that text fields understand, and the two that press a button: Escape the close or back button of the
+/// screen on top, Enter the main button of the form that has the keyboard. The platform maps its own keys onto them.
+/// </summary>
 public enum Key { Backspace, Delete, Left, Right, Home, End, Tab, Enter, Escape, SelectAll, Copy, Cut, Paste }
 
 /// <summary>
@@ -25,6 +28,9 @@ public static class Input
 
     /// <summary>The button went up in this frame.</summary>
     public static bool Released => Current.Released;
+
+    /// <summary>Escape or Enter, when it was pressed in this frame. Like a button change, it has a frame to itself.</summary>
+    public static Key? Shortcut => Current.Shortcut;
 
     /// <summary>Notches that the wheel turned in this frame; away from the player is positive.</summary>
     public static float Wheel => Current.Wheel;
@@ -61,9 +67,9 @@ public static class Input
     internal static void Deliver()
     {
         var state = Current;
-        (state.Pressed, state.Released, state.Wheel) = (false, false, 0);
+        (state.Pressed, state.Released, state.Wheel, state.Shortcut) = (false, false, 0, null);
         state.Trail.Clear();
-        while (!state.Pressed && !state.Released && state.Queue.TryPeek(out var next))
+        while (!state.Pressed && !state.Released && state.Shortcut is null && state.Queue.TryPeek(out var next))
         {
             // The last stretch of a drag gets a frame with the button still down.
             if (next.Kind == Kind.Release && state.Trail.Count > 0)
@@ -91,6 +97,10 @@ public static class Input
             case Kind.Text when !Host.Current.IsPaused:
                 TextField.Focused?.Type(next.Text);
                 break;
+            // These act like a click, and so reach a card over the paused game too.
+            case Kind.Key when next.Key is Key.Escape or Key.Enter:
+                state.Shortcut = next.Key;
+                break;
             case Kind.Key when !Host.Current.IsPaused:
                 TextField.Focused?.Press(next.Key, next.Shift);
                 break;
@@ -106,5 +116,6 @@ public static class Input
         public Vector2 Pointer = new(-1, -1);
         public bool Pressed, Held, Released, MultiTouch;
         public float Wheel;
+        public Key? Shortcut;
     }
 }

@@ -1,7 +1,7 @@
 namespace Linkfall.Engine;
 
 /// <summary>Finds what lies under the pointer and turns the frame's input into notices for it.</summary>
-internal sealed class PointerRouter
+internal sealed partial class PointerRouter
 {
     /// <summary>Screen pixels that a press may wander and still be a click.</summary>
     private const float DragThreshold = 20;
@@ -48,6 +48,8 @@ internal sealed class PointerRouter
         if (Input.Wheel != 0)
             Log.Guard(Hit?.GetAbove<IDragHandler>(), static target => target?.OnWheel(Input.Wheel));
         Log.Guard(this, static self => self.RouteToWorld());
+        if (Input.Shortcut is { } key)
+            Log.Guard(key, PressShortcut);
     }
 
     private static Node? HitTest(Node node, Vector2 world)

@@ -15,6 +15,12 @@ public sealed class Button : Component, IPointerHandler
     /// <summary>Off, the button fades and ignores the pointer, but still covers what lies under it.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>
+    /// A key that clicks the button as the pointer would: Escape while its screen is on top, Enter from a text field of its
+    /// form. The click happens only if one at the button's middle would reach it.
+    /// </summary>
+    public Key? Shortcut { get; set; }
+
     /// <summary>Off for a button that must keep its looks, such as the dimmed area behind a panel.</summary>
     public bool AnswersPointer { get; set; } = true;
 

@@ -10,7 +10,7 @@ public abstract class AdCard(Tip tip) : Component
     private Action? _closed;
     private bool _closing;
 
-    public Button CloseButton { get; } = new();
+    public Button CloseButton { get; } = new() { Shortcut = Key.Escape };
 
     /// <summary>Seconds for which the card has been playing.</summary>
     protected float Age { get; private set; }

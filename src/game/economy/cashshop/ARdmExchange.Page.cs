@@ -17,7 +17,7 @@ public abstract partial class ARdmExchange
         Entry($"Your {entry}", example, out go_InputAccount),
         Entry($"Repeat your {entry}", example, out go_InputEmail),
         Space(0),
-        Theme.MainButton("Confirm", out go_BtnSure),
+        Theme.MainButton("Confirm", out go_BtnSure).PressedByEnter(),
         Theme.PlayMoneyNote());
 
     private static Node Entry(string caption, string example, out TextField field) =>

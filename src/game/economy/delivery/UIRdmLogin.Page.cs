@@ -11,7 +11,7 @@ public sealed partial class UIRdmLogin
     protected override Node Build() => Theme.Popup("Delivery", close: out go_BtnClose,
         Text("Where should your prize go?", Styles.Heading, Theme.PopupContent),
         RoomForRows().As(out go_Content),
-        Theme.MainButton("Confirm", out go_BtnSure),
+        Theme.MainButton("Confirm", out go_BtnSure).PressedByEnter(),
         Theme.PlayMoneyNote());
 
     /// <summary>As tall as the rows will be, so that the panel does not jump when they arrive.</summary>

@@ -31,7 +31,7 @@ public abstract partial class BaseUIRdmLottery
         Column(28,
             Text("No bonus right now", Styles.Heading, Theme.PopupContent),
             Paragraph("Link diamonds and long chains in a level to win one.", Styles.Body, 640, 110),
-            Theme.MainButton("OK", out go_BtnClose)).As(out go_StateEmpty),
+            Theme.MainButton("OK", out go_BtnClose).PressedByEscape()).As(out go_StateEmpty),
         Theme.PlayMoneyNote(),
         Theme.Decline("No Thanks", out go_BtnNoThanks).UnderPanel().Hidden());
 

@@ -49,7 +49,7 @@ public sealed partial class UIRanking
         Scroll(Column(0), out var view).Stretched(0, 22, 0, 22)
             .With(new RankingComp(view) { RowTemplate = new Template(() => ItemRanking.Build(ListWidth)) }, out go_GroupRanking));
 
-    /// <summary>A click anywhere puts the rules away again.</summary>
+    /// <summary>A click anywhere, or Escape, puts the rules away again.</summary>
     private Node Rules() => Theme.Dimmed(
         Theme.Panel(872, 1200,
             Theme.Ribbon("Weekly Prizes").At(Anchor.Top, 0, -6),
@@ -65,5 +65,5 @@ public sealed partial class UIRanking
                 Theme.PlayMoneyNote()).At(0, -24),
             Picture(Art.RoseBadge, 104).Holding(Picture(Art.Close, 50)).At(Anchor.TopRight, -28, -28))
             .At(OffScreenX, 20).As(out go_TipInfo))
-        .With(new CanvasGroup(), out go_Tip).With(new Button { AnswersPointer = false });
+        .With(new CanvasGroup(), out go_Tip).With(new Button { AnswersPointer = false, Shortcut = Key.Escape });
 }

@@ -23,13 +23,25 @@ public static partial class Theme
     public static Node IconButton(Sprite icon, out Button button, float size = 116) =>
         Plate(Tone.Violet, size, size, Picture(icon, size * 0.62f)).Clickable(out button);
 
-    public static Node CloseButton(out Button button) => Picture(Art.RoseBadge, 104).Holding(Picture(Art.Close, 50)).Clickable(out button);
+    public static Node CloseButton(out Button button) =>
+        Picture(Art.RoseBadge, 104).Holding(Picture(Art.Close, 50)).Clickable(out button).PressedByEscape();
 
     /// <summary>The button that leaves a full screen, in its top left corner.</summary>
-    public static Node BackButton(out Button button) => IconButton(Art.ArrowLeft, out button).At(Anchor.TopLeft, 100, -TopBar);
+    public static Node BackButton(out Button button) =>
+        IconButton(Art.ArrowLeft, out button).At(Anchor.TopLeft, 100, -TopBar).PressedByEscape();
 
     /// <summary>Plain text that declines an offer.</summary>
-    public static Node Decline(string caption, out Button button) => Text(caption, Styles.Quiet, 420).Sized(420, 110).Clickable(out button);
+    public static Node Decline(string caption, out Button button) =>
+        Text(caption, Styles.Quiet, 420).Sized(420, 110).Clickable(out button).PressedByEscape();
+
+    /// <summary>
+    /// Lets Escape press the button while its screen is on top, as the way out of that screen. Crosses, back arrows and
+    /// declines have it already.
+    /// </summary>
+    public static Node PressedByEscape(this Node button) => button.Configure<Button>(found => found.Shortcut = Key.Escape);
+
+    /// <summary>Lets Enter in a text field of the same form press the button that sends the form.</summary>
+    public static Node PressedByEnter(this Node button) => button.Configure<Button>(found => found.Shortcut = Key.Enter);
 
     /// <summary>A thick glossy tile. Its content is centred on its face, in the child <c>Face</c>.</summary>
     public static Node Plate(Tone tone, float width, float height, params Node[] content) =>

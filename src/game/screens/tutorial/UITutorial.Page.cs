@@ -20,7 +20,7 @@ public sealed partial class UITutorial
             .Sized(Theme.PopupContent, WindowHeight).As(out go_Window),
         Box(
             Arrow(Art.ArrowLeft, out go_PreButton).Pinned(Anchor.Left),
-            Theme.Face(Tone.Green, "Start", width: 420).Clickable(out go_StartButton, silent: true),
+            Theme.Face(Tone.Green, "Start", width: 420).Clickable(out go_StartButton, silent: true).PressedByEscape(),
             Arrow(Art.ArrowRight, out go_NextButton).Pinned(Anchor.Right)).Sized(Theme.PopupContent, 152));
 
     // The hand moves at an even speed, so the first and last points lie just so far out that it draws each line as it fills.

@@ -21,6 +21,6 @@ public sealed partial class ItemDiamondToReal
         Box(
             Row(8, Picture(Art.Diamond, 72), Text("", Styles.Price, 184).As(out TxtPrice)).Pinned(Anchor.TopRight, -10, -10),
             Theme.Input("Player ID", out TxtUserId, 400).Pinned(Anchor.BottomLeft, 6, 18),
-            Theme.Face(Tone.Green, "Redeem", 272, 112).Clickable(out BtnRedeem).Pinned(Anchor.BottomRight, -6, 10))
+            Theme.Face(Tone.Green, "Redeem", 272, 112).Clickable(out BtnRedeem).PressedByEnter().Pinned(Anchor.BottomRight, -6, 10))
             .Stretched().As(out _form));
 }
